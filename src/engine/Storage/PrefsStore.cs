@@ -1,0 +1,125 @@
+namespace FiveDays.Engine;
+
+/// <summary>
+/// The persistent integer/float key-value store (the game's stored settings).
+/// </summary>
+/// <remarks>
+/// Every read comes from memory, so polling a key every frame or every physics step costs one
+/// dictionary look-up. Writes are visible to the next read at once. Integer and float keys are
+/// separate name spaces and keys are compared exactly (case-sensitive, ordinal).
+///
+/// A write that changes a value marks the store dirty; <see cref="Flush"/> writes the file only
+/// when it is dirty. The world flushes once at the end of each frame and the host at exit, so a
+/// component that writes the same value every frame costs nothing, and nothing written in a frame
+/// that completed is lost. The store belongs to the main thread; it takes no locks.
+///
+/// The file is a small JSON object, <c>{"ints": {...}, "floats": {...}}</c>, replaced atomically
+/// (temporary file in the same folder, then rename). A file the store cannot understand is moved
+/// aside, never deleted, and the store starts with defaults; see <see cref="Open"/>.
+/// </remarks>
+public sealed partial class PrefsStore
+{
+    private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private readonly string? _path;
+    private readonly Log? _log;
+    private readonly TimeProvider _clock;
+
+    // True when the file must not be written: a damaged file could not be moved aside, and
+    // writing would destroy the only copy of it.
+    private bool _persistenceDisabled;
+    // True while writes are failing: the warning is logged once per failing stretch, and a new
+    // attempt waits for RetryInterval so a read-only folder does not cost an exception per frame.
+    private bool _writeFailing;
+    private long _failedAt;
+
+    private PrefsStore(string? path, Log? log, TimeProvider clock)
+    {
+        _path = path;
+        _log = log;
+        _clock = clock;
+    }
+
+    /// <summary>How long a failed write waits before the next flush tries again.</summary>
+    public static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);
+
+    /// <summary>A store that lives in memory only; nothing touches the disk.</summary>
+    public static PrefsStore InMemory() => new(null, null, TimeProvider.System);
+
+    /// <summary>Full path of the backing file, or null for an in-memory store.</summary>
+    public string? FilePath => _path;
+
+    /// <summary>True when a value changed and is not saved yet (an in-memory store has nothing to save to).</summary>
+    public bool IsDirty { get; private set; }
+
+    /// <summary>How many times the file has been written (successfully) by this store.</summary>
+    public long WriteCount { get; private set; }
+
+    /// <summary>Test seam: runs after the temporary file is complete, before it replaces the target.</summary>
+    internal Action? BeforeReplace { get; set; }
+
+    public int GetInt(string key) => _ints.TryGetValue(key, out var value) ? value : 0;
+
+    public int GetInt(string key, int defaultValue) => _ints.TryGetValue(key, out var value) ? value : defaultValue;
+
+    public float GetFloat(string key) => _floats.TryGetValue(key, out var value) ? value : 0f;
+
+    public float GetFloat(string key, float defaultValue) =>
+        _floats.TryGetValue(key, out var value) ? value : defaultValue;
+
+    /// <summary>True when the key holds an integer or a float.</summary>
+    public bool HasKey(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key);
+
+    public void SetInt(string key, int value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (_ints.TryGetValue(key, out var old) && old == value) return;
+        _ints[key] = value;
+        IsDirty = true;
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        // Compare bit patterns: -0 replacing 0 is a change worth keeping, and NaN equals itself.
+        if (_floats.TryGetValue(key, out var old) && BitConverter.SingleToInt32Bits(old) == BitConverter.SingleToInt32Bits(value))
+            return;
+        _floats[key] = value;
+        IsDirty = true;
+    }
+
+    /// <summary>
+    /// Writes the file if a value changed since the last successful write. Never throws: when the
+    /// file cannot be written, one warning goes to the log, the store keeps running from memory
+    /// and stays dirty, and a later flush tries again once <see cref="RetryInterval"/> has passed.
+    /// </summary>
+    public void Flush()
+    {
+        if (!IsDirty) return;
+        if (_path is null || _persistenceDisabled)
+        {
+            IsDirty = false;
+            return;
+        }
+        if (_writeFailing && _clock.GetElapsedTime(_failedAt) < RetryInterval) return;
+
+        try
+        {
+            PrefsFile.WriteAtomically(_path, PrefsFile.Serialize(_ints, _floats), BeforeReplace);
+            IsDirty = false;
+            WriteCount++;
+            if (_writeFailing)
+            {
+                _writeFailing = false;
+                _log?.Info($"Settings saved to {_path} again.");
+            }
+        }
+        catch (Exception e)
+        {
+            _failedAt = _clock.GetTimestamp();
+            if (_writeFailing) return;
+            _writeFailing = true;
+            _log?.Warning($"Settings could not be saved to {_path} ({e.Message}); they are kept in memory for this run.");
+        }
+    }
+}
