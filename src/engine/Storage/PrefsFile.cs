@@ -8,7 +8,7 @@ namespace FiveDays.Engine;
 /// <summary>
 /// The settings file format: <c>{"ints": {"key": 1}, "floats": {"key": 2.5}}</c>, keys sorted so
 /// the file reads and diffs well. Floats are written in the shortest form that parses back to the
-/// same float32, so values set by code survive exactly (contract rule 53). JSON has no NaN or
+/// same float32, so values set by code survive exactly. JSON has no NaN or
 /// infinity; those are written as the strings "NaN", "Infinity" and "-Infinity".
 /// </summary>
 internal static class PrefsFile

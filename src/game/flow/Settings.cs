@@ -3,8 +3,9 @@ using FiveDays.Engine;
 namespace FiveDays.Game;
 
 /// <summary>
-/// The conditions derived from the stored settings, computed from the keys exactly. Pure functions of the store: there is no settings object in memory, every caller
-/// reads the store at the moment it needs the answer.
+/// The conditions derived from the stored settings, computed from the keys exactly. Pure
+/// functions of the store: there is no settings object in memory, every caller reads the store at
+/// the moment it needs the answer.
 /// </summary>
 public static class Settings
 {

@@ -1,0 +1,4 @@
+namespace FiveDays.Engine;
+
+/// <summary>Where a touch is in its life during the current frame.</summary>
+public enum TouchPhase { Began, Moved, Stationary, Ended }

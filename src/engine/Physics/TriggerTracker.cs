@@ -1,0 +1,130 @@
+namespace FiveDays.Engine;
+
+/// <summary>
+/// Tracks which trigger volumes overlap which colliders, once per physics step, and raises enter,
+/// stay (every step after the first) and exit. A pair needs a trigger and a moving side: static
+/// colliders never report to each other. A collider that is switched off or destroyed simply drops
+/// out of its pairs without an exit.
+/// </summary>
+internal sealed class TriggerTracker(PhysicsWorld physics)
+{
+    private enum Phase { Exit, Enter, Stay }
+
+    private sealed class Pair(Collider a, Collider b)
+    {
+        public Collider A { get; } = a;
+        public Collider B { get; } = b;
+        public long SeenAtStep { get; set; }
+    }
+
+    private readonly record struct TriggerEvent(Phase Phase, Collider A, Collider B);
+
+    private readonly Dictionary<long, Pair> _pairs = [];
+    private readonly List<Collider> _candidates = [];
+    private readonly List<TriggerEvent> _events = [];
+    private readonly List<long> _doomed = [];
+    private readonly List<long> _forgotten = [];
+    private readonly List<Component> _receivers = [];
+    private long _step;
+
+    public void Step()
+    {
+        _step++;
+        Detect();
+        foreach (var (key, pair) in _pairs)
+        {
+            if (pair.SeenAtStep == _step) continue;
+            _doomed.Add(key);
+            _events.Add(new TriggerEvent(Phase.Exit, pair.A, pair.B));
+        }
+        foreach (var key in _doomed) _pairs.Remove(key);
+        _doomed.Clear();
+        _events.Sort(static (x, y) =>
+        {
+            var byPhase = x.Phase.CompareTo(y.Phase);
+            if (byPhase != 0) return byPhase;
+            var byFirst = x.A.Order.CompareTo(y.A.Order);
+            return byFirst != 0 ? byFirst : x.B.Order.CompareTo(y.B.Order);
+        });
+        foreach (var e in _events) Dispatch(e);
+        _events.Clear();
+    }
+
+    /// <summary>Drops every pair of a collider that left the world, without an exit.</summary>
+    public void Forget(Collider collider)
+    {
+        if (_pairs.Count == 0) return;
+        foreach (var (key, pair) in _pairs)
+        {
+            if (ReferenceEquals(pair.A, collider) || ReferenceEquals(pair.B, collider)) _forgotten.Add(key);
+        }
+        foreach (var key in _forgotten) _pairs.Remove(key);
+        _forgotten.Clear();
+    }
+
+    private void Detect()
+    {
+        var colliders = physics.Colliders;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var moving = colliders[i];
+            var mover = moving.Mover;
+            if (mover is null) continue;
+            physics.Query(moving.Shape.Bounds, _candidates);
+            foreach (var other in _candidates)
+            {
+                if (ReferenceEquals(other, moving) || (!moving.IsTrigger && !other.IsTrigger)) continue;
+                var otherMover = other.Mover;
+                if (otherMover is not null && (ReferenceEquals(otherMover, mover) || other.Id < moving.Id)) continue;
+                if (physics.Ignores(moving, other) || !ShapeOverlap.Overlaps(moving.Shape, other.Shape)) continue;
+                var key = PhysicsWorld.PairKey(moving, other);
+                if (_pairs.TryGetValue(key, out var pair))
+                {
+                    pair.SeenAtStep = _step;
+                    _events.Add(new TriggerEvent(Phase.Stay, pair.A, pair.B));
+                    continue;
+                }
+                var (a, b) = Trigger(moving, other);
+                _pairs[key] = new Pair(a, b) { SeenAtStep = _step };
+                _events.Add(new TriggerEvent(Phase.Enter, a, b));
+            }
+        }
+        _candidates.Clear();
+    }
+
+    // The trigger goes first so events read "volume, visitor"; both sides hear of it either way.
+    private static (Collider, Collider) Trigger(Collider x, Collider y) => x.IsTrigger ? (x, y) : (y, x);
+
+    private void Dispatch(TriggerEvent e)
+    {
+        if (e.Phase != Phase.Exit && (!e.A.IsRegistered || !e.B.IsRegistered)) return;
+        Deliver(e.Phase, e.A, e.B);
+        Deliver(e.Phase, e.B, e.A);
+    }
+
+    // To the behaviours of the collider's object, and of its rigid body's object when that is another.
+    private void Deliver(Phase phase, Collider own, Collider other)
+    {
+        Deliver(phase, own.GameObject, other);
+        var body = own.AttachedRigidbody;
+        if (body is not null && !ReferenceEquals(body.GameObject, own.GameObject)) Deliver(phase, body.GameObject, other);
+    }
+
+    private void Deliver(Phase phase, GameObject target, Collider other)
+    {
+        if (target.IsDestroyed || !target.ActiveInHierarchy) return;
+        _receivers.Clear();
+        _receivers.AddRange(target.Components);
+        foreach (var component in _receivers)
+        {
+            if (component is not Behaviour behaviour || behaviour.IsDestroyed || !target.ActiveInHierarchy) continue;
+            switch (phase)
+            {
+                case Phase.Enter: behaviour.OnTriggerEnter(other); break;
+                case Phase.Stay: behaviour.OnTriggerStay(other); break;
+                case Phase.Exit: behaviour.OnTriggerExit(other); break;
+            }
+        }
+        _receivers.Clear();
+    }
+}
