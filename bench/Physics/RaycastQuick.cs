@@ -35,13 +35,18 @@ public sealed class RaycastQuick : IQuickBench
             foreach (var (origin, direction, length) in rays) scene.BruteForce(origin, direction, length, LayerMask.Default, out _);
         }) / rays.Length;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var (origin, direction, length) in rays)
+        void AllKinds()
         {
-            physics.Raycast(origin, direction, out _, length);
-            physics.Linecast(origin, origin + direction * length, out _);
-            physics.SphereCast(origin, 0.4f, direction, out _, length);
+            foreach (var (origin, direction, length) in rays)
+            {
+                physics.Raycast(origin, direction, out _, length);
+                physics.Linecast(origin, origin + direction * length, out _);
+                physics.SphereCast(origin, 0.4f, direction, out _, length);
+            }
         }
+        AllKinds();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        AllKinds();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         yield return new Figure("raycast_ns", grid, "ns");
@@ -51,7 +56,9 @@ public sealed class RaycastQuick : IQuickBench
 
     private static double Median(Action batch)
     {
-        batch();
+        // Run long enough for the JIT to settle on its optimised code before timing.
+        var warmUp = Stopwatch.StartNew();
+        while (warmUp.Elapsed < TimeSpan.FromSeconds(1)) batch();
         var times = new double[Rounds];
         for (var i = 0; i < Rounds; i++)
         {

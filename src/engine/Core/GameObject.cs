@@ -73,7 +73,7 @@ public sealed class GameObject : EngineObject
     /// <summary>True while this object is kept across scene loads.</summary>
     public bool IsPersistent => World.IsPersistent(Transform.Root.GameObject);
 
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Component> Components => new(_components);
 
     public bool CompareTag(string tag) => _tag == tag;
 

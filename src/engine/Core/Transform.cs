@@ -25,7 +25,7 @@ public sealed class Transform
 
     public int ChildCount => _children.Count;
 
-    public IReadOnlyList<Transform> Children => _children;
+    public ListView<Transform> Children => new(_children);
 
     /// <summary>Bumped whenever this transform's world pose may have changed; caches compare it.</summary>
     public int Version { get; private set; }

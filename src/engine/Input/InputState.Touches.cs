@@ -15,7 +15,7 @@ public sealed partial class InputState
     /// Every touch of this frame, fed fingers by id and then the mouse. A touch that began and
     /// ended between two frames shows as began in one frame and ended in the next.
     /// </summary>
-    public IReadOnlyList<Touch> Touches => _touches;
+    public ListView<Touch> Touches => new(_touches);
 
     /// <summary>Puts a finger down or moves it (screen pixels, origin top left).</summary>
     public void SetTouch(int fingerId, Vector2 position)
@@ -34,6 +34,12 @@ public sealed partial class InputState
     {
         _touches.Clear();
         _finished.Clear();
+        // Walking a sorted dictionary allocates; without fingers (the desktop) skip it.
+        if (_fedTouches.Count == 0)
+        {
+            SnapshotMouseTouch();
+            return;
+        }
         foreach (var (id, fed) in _fedTouches)
         {
             if (!_liveTouches.TryGetValue(id, out var last))

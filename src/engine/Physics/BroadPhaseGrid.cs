@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FiveDays.Engine;
 
@@ -177,24 +178,20 @@ internal sealed class BroadPhaseGrid
     {
         enter = 0f;
         exit = maxT;
-        for (var i = 0; i < 3; i++)
-        {
-            var oi = Geometry.Component(o, i);
-            var di = Geometry.Component(d, i);
-            var loi = Geometry.Component(lo, i);
-            var hii = Geometry.Component(hi, i);
-            if (MathF.Abs(di) < 1e-12f)
-            {
-                if (oi < loi || oi > hii) return false;
-                continue;
-            }
-            var t1 = (loi - oi) / di;
-            var t2 = (hii - oi) / di;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            enter = MathF.Max(enter, t1);
-            exit = MathF.Min(exit, t2);
-            if (enter > exit) return false;
-        }
-        return true;
+        return ClipAxis(o.X, d.X, lo.X, hi.X, ref enter, ref exit)
+            && ClipAxis(o.Y, d.Y, lo.Y, hi.Y, ref enter, ref exit)
+            && ClipAxis(o.Z, d.Z, lo.Z, hi.Z, ref enter, ref exit);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool ClipAxis(float o, float d, float lo, float hi, ref float enter, ref float exit)
+    {
+        if (MathF.Abs(d) < 1e-12f) return o >= lo && o <= hi;
+        var t1 = (lo - o) / d;
+        var t2 = (hi - o) / d;
+        if (t1 > t2) (t1, t2) = (t2, t1);
+        enter = MathF.Max(enter, t1);
+        exit = MathF.Min(exit, t2);
+        return enter <= exit;
     }
 }

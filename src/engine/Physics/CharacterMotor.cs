@@ -63,7 +63,8 @@ internal sealed class CharacterMotor(PhysicsWorld physics)
         var length = displacement.Length();
         if (length < 1e-7f) return position;
         var startShape = body.ShapeAt(position);
-        var sweep = startShape.Bounds.Swept(displacement).Expanded(Skin * 2f);
+        // Pushes can carry the body a little outside the swept box; gather a margin around it.
+        var sweep = startShape.Bounds.Swept(displacement).Expanded(Skin * 2f + body.Radius * 0.5f);
         physics.Query(sweep, _candidates);
         RemoveIgnored(body);
         var increments = Math.Max(1, (int)MathF.Ceiling(length / MathF.Max(body.Radius * 0.5f, 0.01f)));

@@ -17,6 +17,7 @@ public sealed partial class PhysicsWorld
     private readonly List<Rigidbody> _bodies = [];
     private readonly BroadPhaseGrid _grid = new();
     private readonly HashSet<long> _ignored = [];
+    private readonly List<Collider> _recentlyMoved = [];
     private readonly TriggerTracker _triggers;
     private readonly RigidbodySimulation _simulation;
     private int _nextColliderId;
@@ -24,7 +25,6 @@ public sealed partial class PhysicsWorld
     private long _syncedStep = -1;
     private bool _syncedInStep;
     private bool _moved;
-    private readonly List<Collider> _recentlyMoved = [];
 
     internal PhysicsWorld(World world)
     {

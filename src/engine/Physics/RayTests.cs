@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FiveDays.Engine;
 
@@ -146,30 +147,28 @@ internal static class RayTests
         var exit = float.PositiveInfinity;
         axis = 0;
         sign = 1f;
-        for (var i = 0; i < 3; i++)
+        return SlabAxis(o.X, d.X, h.X, 0, ref enter, ref exit, ref axis, ref sign)
+            && SlabAxis(o.Y, d.Y, h.Y, 1, ref enter, ref exit, ref axis, ref sign)
+            && SlabAxis(o.Z, d.Z, h.Z, 2, ref enter, ref exit, ref axis, ref sign)
+            && !float.IsNegativeInfinity(enter);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool SlabAxis(float o, float d, float h, int index, ref float enter, ref float exit, ref int axis, ref float sign)
+    {
+        if (MathF.Abs(d) < 1e-12f) return o >= -h && o <= h;
+        var inverse = 1f / d;
+        var t1 = (-h - o) * inverse;
+        var t2 = (h - o) * inverse;
+        if (t1 > t2) (t1, t2) = (t2, t1);
+        if (t1 > enter)
         {
-            var oi = Geometry.Component(o, i);
-            var di = Geometry.Component(d, i);
-            var hi = Geometry.Component(h, i);
-            if (MathF.Abs(di) < 1e-12f)
-            {
-                if (oi < -hi || oi > hi) return false;
-                continue;
-            }
-            var inverse = 1f / di;
-            var t1 = (-hi - oi) * inverse;
-            var t2 = (hi - oi) * inverse;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            if (t1 > enter)
-            {
-                enter = t1;
-                axis = i;
-                sign = di > 0f ? -1f : 1f;
-            }
-            if (t2 < exit) exit = t2;
-            if (enter > exit || exit < 0f) return false;
+            enter = t1;
+            axis = index;
+            sign = d > 0f ? -1f : 1f;
         }
-        return !float.IsNegativeInfinity(enter);
+        if (t2 < exit) exit = t2;
+        return enter <= exit && exit >= 0f;
     }
 
     private static void SetComponent(ref Vector3 v, int i, float value)

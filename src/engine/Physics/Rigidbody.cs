@@ -39,6 +39,9 @@ public sealed class Rigidbody : Component
             _angularVelocity = Vector3.Zero;
             AccumulatedForce = Vector3.Zero;
             AccumulatedTorque = Vector3.Zero;
+            // A kinematic body's velocity is measured from here on.
+            LastPosition = Transform.Position;
+            LastRotation = Transform.Rotation;
             WakeUp();
         }
     }

@@ -1,7 +1,7 @@
 namespace FiveDays.Engine;
 
 /// <summary>
-/// A linear RGBA colour with float channels. Alpha is stored as given (it may fall below 0 or
+/// An RGBA colour with float channels (sRGB for materials, fog and UI; linear light for lights). Alpha is stored as given (it may fall below 0 or
 /// rise above 1 while code fades it); only drawing clamps it.
 /// </summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)

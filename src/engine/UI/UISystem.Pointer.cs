@@ -106,15 +106,18 @@ public sealed partial class UISystem
         var under = MousePoints ? GraphicAt(position)?.GameObject : null;
         _nowHovered.Clear();
         for (var t = under?.Transform; t is not null; t = t.Parent) _nowHovered.Add(t.GameObject);
-        var data = new PointerEventData(Touch.MouseId, position, under);
+        // Built only when the hover chain changes, so a still pointer costs no allocation.
+        PointerEventData? data = null;
         foreach (var go in _hovered)
         {
             if (_nowHovered.Contains(go)) continue;
+            data ??= new PointerEventData(Touch.MouseId, position, under);
             foreach (var handler in LiveHandlers<IPointerExitHandler>(go)) handler.OnPointerExit(data);
         }
         foreach (var go in _nowHovered)
         {
             if (_hovered.Contains(go)) continue;
+            data ??= new PointerEventData(Touch.MouseId, position, under);
             foreach (var handler in LiveHandlers<IPointerEnterHandler>(go)) handler.OnPointerEnter(data);
         }
         _hovered.Clear();

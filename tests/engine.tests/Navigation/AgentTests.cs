@@ -70,6 +70,26 @@ public class AgentTests
     }
 
     [Fact]
+    public void Stopping_halts_it_on_its_path_until_it_may_go_on()
+    {
+        var (world, agent, _) = Hall(new Vector3(2, 0, 5));
+        agent.SetDestination(new Vector3(25, 0, 5));
+        NavScenes.Steps(world, 30);
+
+        agent.IsStopped = true;
+        NavScenes.Steps(world, 1);
+        var heldAt = agent.Transform.Position;
+        NavScenes.Steps(world, 20);
+
+        Assert.Equal(heldAt, agent.Transform.Position);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+        Assert.True(agent.HasPath);
+        agent.IsStopped = false;
+        NavScenes.Steps(world, 400);
+        Assert.Equal(25f, agent.Transform.Position.X, 2);
+    }
+
+    [Fact]
     public void Setting_the_same_destination_every_step_keeps_it_moving_to_arrival()
     {
         var (world, agent, probe) = Hall(new Vector3(2, 0, 5));

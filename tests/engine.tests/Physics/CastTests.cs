@@ -106,6 +106,18 @@ public class CastTests
     }
 
     [Fact]
+    public void Sphere_cast_meets_a_box_corner_on_the_sphere()
+    {
+        Shapes.Box(_world, "Crate", Vector3.Zero, new Vector3(2, 2, 2));
+
+        Assert.True(Physics.SphereCast(new Vector3(2, 2, 2), 0.5f, -Vector3.One, out var hit, 5f));
+
+        Assert.Equal(MathF.Sqrt(3f) - 0.5f, hit.Distance, 4);
+        AssertClose(Vector3.One, hit.Point);
+        AssertClose(Vector3.Normalize(Vector3.One), hit.Normal);
+    }
+
+    [Fact]
     public void Sphere_cast_skips_what_it_overlaps_at_the_start()
     {
         Shapes.Capsule(_world, "Body", Vector3.Zero, 0.5f, 2.4f);

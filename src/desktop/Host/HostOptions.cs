@@ -1,0 +1,24 @@
+namespace FiveDays.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+/// <param name="Seed">Null: pick one from the clock (the log says which).</param>
+/// <param name="Frames">Null: run until the game quits or the window closes.</param>
+/// <param name="FixedDt">Null: real frame time in a window, 1/60 s headless.</param>
+/// <param name="SettingsPath">Null: the settings file in the user's configuration folder.</param>
+/// <param name="LogPath">"-" for standard output; null: a log file beside the settings file.</param>
+internal sealed record HostOptions(
+    string Scene,
+    int? Seed,
+    WindowSize Size,
+    bool Fullscreen,
+    int? Frames,
+    string? ScreenshotPath,
+    string? SettingsPath,
+    bool NoAudio,
+    bool Headless,
+    float? FixedDt,
+    string? LogPath)
+{
+    public const string StandardOutput = "-";
+    public const float HeadlessDt = 1f / 60f;
+}

@@ -1,0 +1,53 @@
+using FiveDays.Engine;
+using FiveDays.Game;
+
+namespace FiveDays.Desktop;
+
+/// <summary>
+/// One run of the game: the log, the settings store, the platform and the world, then the frames
+/// in a window or headless, and the settings flushed at the end whatever happens.
+/// </summary>
+internal static class HostSession
+{
+    /// <returns>The exit code: 0 when the run ended normally.</returns>
+    public static int Run(HostOptions options)
+    {
+        var standardError = Console.Error;
+        var settingsPath = options.SettingsPath ?? PrefsStore.DefaultPath();
+        var logTarget = options.LogPath ?? Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settingsPath)) ?? ".", LogSink.DefaultFileName);
+        using var sink = LogSink.Open(logTarget, Console.Out, standardError);
+        var hostLog = new Log();
+        sink.Attach(hostLog);
+
+        var prefs = PrefsStore.Open(settingsPath, hostLog);
+        IPlatform platform = options.Headless ? new HeadlessPlatform(hostLog) : new DesktopPlatform(hostLog);
+        var seed = options.Seed ?? Environment.TickCount & int.MaxValue;
+        var world = new World(new WorldOptions { Seed = seed, Prefs = prefs, Platform = platform });
+        sink.Attach(world.Log);
+        GameScenes.RegisterAll(world);
+        if (!world.Scenes.Contains(options.Scene))
+        {
+            standardError.WriteLine($"fivedays: there is no scene \"{options.Scene}\"; the scenes are {string.Join(", ", world.Scenes.Names)}.");
+            return 2;
+        }
+
+        hostLog.Info($"FiveDays: scene {options.Scene}, seed {seed}, settings {prefs.FilePath}" +
+                     (options.Headless ? ", headless" : $", window {options.Size}"));
+        try
+        {
+            return options.Headless
+                ? HeadlessLoop.Run(world, options, () => platform is HeadlessPlatform { QuitRequested: true }, hostLog)
+                : WindowLoop.Run(world, options, () => platform is DesktopPlatform { QuitRequested: true }, hostLog);
+        }
+        catch (Exception e)
+        {
+            hostLog.Error($"The game stopped on an error: {e}");
+            standardError.WriteLine($"fivedays: the game stopped on an error: {e.Message}");
+            return 1;
+        }
+        finally
+        {
+            prefs.Flush();
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using FiveDays.Engine;
+using Raylib_cs;
+
+namespace FiveDays.Desktop;
+
+/// <summary>
+/// The frames in a window: input in, one world frame, sound out, then the 3D view, the interface
+/// and the overlays drawn, at the display's rate. Every Raylib call happens on this thread.
+/// </summary>
+internal static class WindowLoop
+{
+    public const string Title = "FiveDays";
+
+    public static int Run(World world, HostOptions options, Func<bool> quitRequested, Log log)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // No MSAA hint: under Xvfb and some drivers it leaves no usable GL context.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.Size.Width, options.Size.Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            log.Error("No window could be opened; is there a display? (--headless runs without one.)");
+            return 1;
+        }
+        try
+        {
+            // Escape belongs to the game (pause), not to closing the window.
+            Raylib.SetExitKey(KeyboardKey.Null);
+            if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+            // A fixed frame time is for tests and recordings: run as fast as the machine draws.
+            if (options.FixedDt is null) Raylib.SetTargetFPS(Math.Max(0, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
+            return RunFrames(world, options, quitRequested, log);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static int RunFrames(World world, HostOptions options, Func<bool> quitRequested, Log log)
+    {
+        using var scene = new SceneRenderer(log);
+        using var ui = new RaylibUiRenderer(log);
+        var input = new RaylibInputFeeder();
+        using var audio = new RaylibAudioOutput(log, enabled: !options.NoAudio);
+        var overlay = new DebugOverlay();
+        var placeholder = new PlaceholderScreen();
+
+        world.LoadSceneNow(options.Scene);
+        var clock = Stopwatch.StartNew();
+        long frame = 0;
+        var screenshotFailed = false;
+        while (!Raylib.WindowShouldClose())
+        {
+            ToggleFullscreenWhenAsked();
+            var width = Raylib.GetScreenWidth();
+            var height = Raylib.GetScreenHeight();
+            world.Rendering.SetScreenSize(width, height);
+            input.Feed(world);
+            world.Tick(options.FixedDt ?? Raylib.GetFrameTime());
+            audio.Update(world);
+            frame++;
+            var last = frame == options.Frames || quitRequested();
+
+            scene.Prepare(world, frame);
+            scene.DrawFeeds(world, frame);
+            Raylib.BeginDrawing();
+            scene.DrawScreen(world, width, height, frame, overlay.Collect(world));
+            ui.Draw(world, width, height);
+            placeholder.Draw(world, width, height);
+            if (last && options.ScreenshotPath is { } path) screenshotFailed = !Screenshot.Write(path, log);
+            Raylib.EndDrawing();
+            if (last) break;
+        }
+        var seconds = clock.Elapsed.TotalSeconds;
+        log.Info($"Drew {frame} frames in {seconds:0.00} s ({(seconds > 0 ? frame / seconds : 0):0.0} per second).");
+        return screenshotFailed ? 1 : 0;
+    }
+
+    private static void ToggleFullscreenWhenAsked()
+    {
+        var altEnter = Raylib.IsKeyPressed(KeyboardKey.Enter)
+            && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
+        if (altEnter || Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+    }
+}

@@ -1,0 +1,3 @@
+using FiveDays.Desktop;
+
+return HostCommandLine.Create(HostSession.Run).Parse(args).Invoke();

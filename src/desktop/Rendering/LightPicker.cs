@@ -1,0 +1,73 @@
+using System.Numerics;
+using FiveDays.Engine;
+
+namespace FiveDays.Desktop;
+
+/// <summary>
+/// Chooses the few lights a view is lit with: directional lights first, then the point and spot
+/// lights whose reach touches the view, brightest and nearest first. The shader loops over these
+/// for every pixel, so fewer is faster.
+/// </summary>
+internal sealed class LightPicker
+{
+    /// <summary>The most lights the shader takes.</summary>
+    public const int Capacity = 8;
+
+    // How much of a spot's half-angle is fully lit before its edge starts to fade.
+    private const float SpotCoreFraction = 0.7f;
+
+    private readonly PickedLight[] _picked = new PickedLight[Capacity];
+    private readonly float[] _scores = new float[Capacity];
+
+    /// <summary>The lights for a view, at most <paramref name="max"/> (and at most <see cref="Capacity"/>).</summary>
+    public ReadOnlySpan<PickedLight> Pick(IReadOnlyList<Light> lights, Frustum frustum, Vector3 eye, int max)
+    {
+        max = Math.Clamp(max, 0, Capacity);
+        var count = 0;
+        for (var i = 0; i < lights.Count; i++)
+        {
+            var light = lights[i];
+            if (!(light.Intensity > 0f)) continue;
+            var position = light.Transform.Position;
+            float score;
+            if (light.Type == LightType.Directional)
+            {
+                score = float.PositiveInfinity;
+            }
+            else
+            {
+                if (!(light.Range > 0f) || !frustum.Intersects(position, light.Range)) continue;
+                var brightness = light.Intensity * MathF.Max(light.Color.R, MathF.Max(light.Color.G, light.Color.B));
+                score = brightness * light.Range / (light.Range + Vector3.Distance(eye, position));
+            }
+            count = Insert(count, max, score, Describe(light, position));
+        }
+        return _picked.AsSpan(0, count);
+    }
+
+    // Keeps the best few in score order; a light that ranks below all of a full list is dropped.
+    private int Insert(int count, int max, float score, PickedLight light)
+    {
+        if (max == 0) return 0;
+        var at = count;
+        while (at > 0 && _scores[at - 1] < score) at--;
+        if (at >= max) return count;
+        var last = Math.Min(count, max - 1);
+        for (var i = last; i > at; i--)
+        {
+            _scores[i] = _scores[i - 1];
+            _picked[i] = _picked[i - 1];
+        }
+        _scores[at] = score;
+        _picked[at] = light;
+        return Math.Min(count + 1, max);
+    }
+
+    private static PickedLight Describe(Light light, Vector3 position)
+    {
+        var colour = new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
+        var halfAngle = light.SpotAngle * MathF.PI / 360f;
+        return new PickedLight(light.Type, position, light.Range, colour, light.Transform.Forward,
+            MathF.Cos(halfAngle), MathF.Cos(halfAngle * SpotCoreFraction));
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using FiveDays.Engine;
+using Raylib_cs;
+using RlShader = Raylib_cs.Shader;
+
+namespace FiveDays.Desktop;
+
+/// <summary>
+/// The lighting shader on the GPU, its uniform locations looked up once, and the values it needs
+/// set per view and per draw without allocating.
+/// </summary>
+internal sealed unsafe class LightingShader : IDisposable
+{
+    private const float GrainStrength = 0.035f;
+    private const float VignetteStrength = 0.35f;
+
+    private readonly Vector4[] _positions = new Vector4[LightingShaderSource.MaxLights];
+    private readonly Vector4[] _colors = new Vector4[LightingShaderSource.MaxLights];
+    private readonly Vector4[] _directions = new Vector4[LightingShaderSource.MaxLights];
+    private readonly int _tint, _lit, _uvTransform, _uvFlip, _ambient, _viewPos, _lightCount, _lightPosition,
+        _lightColor, _lightDirection, _fogParams, _fogColor, _screen, _vignette;
+
+    private LightingShader(RlShader shader)
+    {
+        Shader = shader;
+        shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib.GetShaderLocation(shader, "mvp");
+        shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(shader, "matModel");
+        shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(shader, "matNormal");
+        shader.Locs[(int)ShaderLocationIndex.MapAlbedo] = Raylib.GetShaderLocation(shader, "texture0");
+        _tint = Raylib.GetShaderLocation(shader, "tint");
+        _lit = Raylib.GetShaderLocation(shader, "lit");
+        _uvTransform = Raylib.GetShaderLocation(shader, "uvTransform");
+        _uvFlip = Raylib.GetShaderLocation(shader, "uvFlip");
+        _ambient = Raylib.GetShaderLocation(shader, "ambient");
+        _viewPos = Raylib.GetShaderLocation(shader, "viewPos");
+        _lightCount = Raylib.GetShaderLocation(shader, "lightCount");
+        _lightPosition = Raylib.GetShaderLocation(shader, "lightPosition");
+        _lightColor = Raylib.GetShaderLocation(shader, "lightColor");
+        _lightDirection = Raylib.GetShaderLocation(shader, "lightDirection");
+        _fogParams = Raylib.GetShaderLocation(shader, "fogParams");
+        _fogColor = Raylib.GetShaderLocation(shader, "fogColor");
+        _screen = Raylib.GetShaderLocation(shader, "screen");
+        _vignette = Raylib.GetShaderLocation(shader, "vignette");
+    }
+
+    public RlShader Shader { get; }
+
+    /// <summary>Compiles the shader; null (with the reason in the log) when the GPU refuses it.</summary>
+    public static LightingShader? Load(Log log)
+    {
+        var shader = Raylib.LoadShaderFromMemory(LightingShaderSource.Vertex, LightingShaderSource.Fragment);
+        if (Raylib.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault()) return new LightingShader(shader);
+        log.Error("The lighting shader did not compile; the 3D view stays empty (see raylib's messages above).");
+        return null;
+    }
+
+    /// <summary>Values shared by every draw of one view.</summary>
+    public void SetView(RenderSettings settings, Vector3 eye, ReadOnlySpan<PickedLight> lights, int pixelWidth, int pixelHeight, long frame)
+    {
+        SetVec3(_ambient, new Vector3(settings.AmbientLight.R, settings.AmbientLight.G, settings.AmbientLight.B));
+        SetVec3(_viewPos, eye);
+
+        for (var i = 0; i < lights.Length; i++)
+        {
+            var l = lights[i];
+            var isDirectional = l.Type == LightType.Directional;
+            _positions[i] = new Vector4(l.Position, isDirectional ? 0f : l.Range);
+            _colors[i] = new Vector4(l.Color, l.CosInner);
+            _directions[i] = new Vector4(l.Direction, l.Type == LightType.Spot ? l.CosOuter : -2f);
+        }
+        Raylib.SetShaderValue(Shader, _lightCount, lights.Length, ShaderUniformDataType.Int);
+        if (lights.Length > 0)
+        {
+            Raylib.SetShaderValueV(Shader, _lightPosition, _positions, ShaderUniformDataType.Vec4, lights.Length);
+            Raylib.SetShaderValueV(Shader, _lightColor, _colors, ShaderUniformDataType.Vec4, lights.Length);
+            Raylib.SetShaderValueV(Shader, _lightDirection, _directions, ShaderUniformDataType.Vec4, lights.Length);
+        }
+
+        // Fog that ends before it starts hides everything past its end at once.
+        var start = MathF.Min(settings.FogStart, settings.FogEnd - 0.001f);
+        SetVec3(_fogParams, new Vector3(start, 1f / (settings.FogEnd - start), settings.FogEnabled ? 1f : 0f));
+        SetVec3(_fogColor, ColorSpace.ToLinear(settings.FogColor));
+
+        var grain = settings.QualityLevel > 0 ? GrainStrength : 0f;
+        var screen = new Vector4(1f / pixelWidth, 1f / pixelHeight, grain, frame % 997);
+        Raylib.SetShaderValue(Shader, _screen, screen, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(Shader, _vignette, VignetteStrength, ShaderUniformDataType.Float);
+    }
+
+    /// <summary>Values of one draw's material.</summary>
+    public void SetMaterial(in MaterialKey material, bool sampledFromRenderTarget)
+    {
+        var tint = ColorSpace.ToLinear(material.Color);
+        Raylib.SetShaderValue(Shader, _tint, new Vector4(tint, material.DrawnAlpha), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(Shader, _lit, material.Shader.IsLit ? 1f : 0f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, _uvTransform, new Vector4(material.Tiling, material.Offset.X, material.Offset.Y), ShaderUniformDataType.Vec4);
+        var flip = sampledFromRenderTarget ? new Vector2(0f, 1f) : new Vector2(1f, -1f);
+        Raylib.SetShaderValue(Shader, _uvFlip, flip, ShaderUniformDataType.Vec2);
+    }
+
+    private void SetVec3(int location, Vector3 value) => Raylib.SetShaderValue(Shader, location, value, ShaderUniformDataType.Vec3);
+
+    public void Dispose() => Raylib.UnloadShader(Shader);
+}

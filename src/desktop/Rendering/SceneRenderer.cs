@@ -1,0 +1,168 @@
+using System.Numerics;
+using FiveDays.Engine;
+using Raylib_cs;
+using Camera = FiveDays.Engine.Camera;
+using Color = Raylib_cs.Color;
+using RlMaterial = Raylib_cs.Material;
+using Texture = FiveDays.Engine.Texture;
+
+namespace FiveDays.Desktop;
+
+/// <summary>
+/// Draws the world's cameras: each camera with a target texture into that texture, then the active
+/// camera onto the screen (through <see cref="ViewBlur"/> when depth of field is on). It reads
+/// the world and changes nothing in it.
+/// </summary>
+internal sealed unsafe class SceneRenderer : IDisposable
+{
+    // Lamps per view at quality levels 0, 1 and 2.
+    private static readonly int[] LightsPerQuality = [4, 6, 8];
+
+    private readonly LightingShader? _shader;
+    private readonly GpuResources _gpu = new();
+    private readonly StaticBatches _static = new();
+    private readonly Frustum _frustum = new();
+    private readonly LightPicker _lights = new();
+    private readonly DrawQueue _queue = new();
+    private readonly ViewBlur _blur = new();
+    private RlMaterial _material;
+
+    public SceneRenderer(Log log)
+    {
+        _shader = LightingShader.Load(log);
+        _material = Raylib.LoadMaterialDefault();
+        if (_shader is not null) _material.Shader = _shader.Shader;
+    }
+
+    /// <summary>Brings the GPU copies up to date with the world after its frame.</summary>
+    public void Prepare(World world, long frame)
+    {
+        _gpu.BeginFrame(frame);
+        _static.Refresh(world.Rendering.Registry);
+    }
+
+    /// <summary>Renders every camera that has a target texture into it; call before drawing to the screen.</summary>
+    public void DrawFeeds(World world, long frame)
+    {
+        var cameras = world.Rendering.Registry.Cameras;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].TargetTexture is not { IsRenderTarget: true } target) continue;
+            Raylib.BeginTextureMode(_gpu.RenderTargetFor(target));
+            DrawView(world, cameras[i], target.Width, target.Height, target, frame, []);
+            Raylib.EndTextureMode();
+        }
+    }
+
+    /// <summary>The active camera's view over the whole screen, with debug lines drawn into it.</summary>
+    public void DrawScreen(World world, int width, int height, long frame, IReadOnlyList<DebugLine> lines)
+    {
+        var camera = world.Rendering.Registry.ActiveCamera;
+        if (camera is null)
+        {
+            Raylib.ClearBackground(Color.Black);
+            return;
+        }
+        if (!world.Rendering.DepthOfField)
+        {
+            DrawView(world, camera, width, height, null, frame, lines);
+            return;
+        }
+        var target = _blur.Target(width, height);
+        Raylib.BeginTextureMode(target);
+        DrawView(world, camera, target.Texture.Width, target.Texture.Height, null, frame, lines);
+        Raylib.EndTextureMode();
+        _blur.DrawOver(width, height);
+    }
+
+    private void DrawView(World world, Camera camera, int width, int height, Texture? renderingInto, long frame, IReadOnlyList<DebugLine> lines)
+    {
+        var settings = world.Rendering;
+        var background = ColorSpace.ToBytes(settings.FogEnabled ? settings.FogColor : camera.BackgroundColor);
+        Raylib.ClearBackground(new Color(background.R, background.G, background.B, (byte)255));
+        if (_shader is null) return;
+
+        var transform = camera.Transform;
+        var view = ViewProjection.For(transform.Position, transform.Rotation, camera.FieldOfView, width / (float)height,
+            camera.NearClipPlane, camera.FarClipPlane);
+        _frustum.Set(view.ViewProjectionMatrix);
+        var registry = settings.Registry;
+        var lights = _lights.Pick(registry.Lights, _frustum, view.Eye, LightsPerQuality[settings.QualityLevel]);
+        _shader.SetView(settings, view.Eye, lights, width, height, frame);
+        _queue.Collect(registry.Renderers, _static.Chunks, _frustum, view.Eye);
+
+        BeginView(view);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        foreach (var item in _queue.Opaque) Draw(item, renderingInto);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        foreach (var item in _queue.Transparent) Draw(item, renderingInto);
+        Rlgl.EnableDepthMask();
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            Raylib.DrawLine3D(line.From, line.To, ToBytes(line.Color));
+        }
+        Raylib.EndMode3D();
+    }
+
+    // What BeginMode3D does, with our own matrices (raylib takes them transposed).
+    private static void BeginView(ViewProjection view)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.Projection));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
+        Rlgl.EnableDepthTest();
+    }
+
+    private void Draw(DrawItem item, Texture? renderingInto)
+    {
+        MaterialKey material;
+        GpuMesh mesh;
+        Matrix4x4 model;
+        if (item.Renderer is null)
+        {
+            material = _static.Chunks[item.Index].Material;
+            mesh = _static.MeshOf(item.Index);
+            model = Matrix4x4.Identity;
+        }
+        else
+        {
+            var renderer = item.Renderer;
+            material = MaterialKey.Of(renderer.Materials[item.Index]);
+            var subMesh = Math.Min(item.Index, renderer.Mesh.SubMeshCount - 1);
+            var metric = material.Mapping == TextureMapping.PerMetre ? renderer.Transform.LossyScale : (Vector3?)null;
+            mesh = _gpu.MeshFor(renderer.Mesh, subMesh, metric);
+            model = renderer.Transform.LocalToWorld;
+        }
+        // A camera cannot sample the picture it is drawing; that surface shows plain white meanwhile.
+        var texture = material.Texture is not null && material.Texture == renderingInto ? null : material.Texture;
+        _shader!.SetMaterial(material, texture?.IsRenderTarget == true);
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _gpu.TextureFor(texture);
+        var mirrored = model.GetDeterminant() < 0f;
+        if (mirrored) Rlgl.DisableBackfaceCulling();
+        Raylib.DrawMesh(mesh.Mesh, _material, Matrix4x4.Transpose(model));
+        if (mirrored) Rlgl.EnableBackfaceCulling();
+    }
+
+    private static Color ToBytes(FiveDays.Engine.Color c)
+    {
+        var (r, g, b) = ColorSpace.ToBytes(c);
+        return new Color(r, g, b, (byte)Math.Clamp((int)MathF.Round(c.A * 255f), 0, 255));
+    }
+
+    public void Dispose()
+    {
+        _blur.Dispose();
+        _static.Dispose();
+        _gpu.Dispose();
+        // The maps array is ours to free; the shader and textures in it are released by their owners.
+        Raylib.MemFree(_material.Maps);
+        _shader?.Dispose();
+    }
+}

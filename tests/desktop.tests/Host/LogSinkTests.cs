@@ -1,0 +1,39 @@
+using FiveDays.Desktop.Tests.Executable;
+using FiveDays.Engine;
+
+namespace FiveDays.Desktop.Tests.Host;
+
+public class LogSinkTests
+{
+    [Fact]
+    public void A_dash_mirrors_every_line_of_every_attached_log_to_standard_output()
+    {
+        var output = new StringWriter();
+        using var sink = LogSink.Open("-", output, TextWriter.Null);
+        var first = new Log();
+        var second = new Log(() => 42);
+        sink.Attach(first);
+        sink.Attach(second);
+
+        first.Info("hello");
+        second.Warning("careful");
+
+        Assert.Equal(["      0 hello", "     42 Warning: careful"], output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void A_log_file_that_cannot_be_made_is_reported_and_the_run_goes_on()
+    {
+        using var folder = new TempFolder();
+        var blocker = folder.File("not-a-folder");
+        File.WriteAllText(blocker, "");
+        var error = new StringWriter();
+
+        using var sink = LogSink.Open(Path.Combine(blocker, "fivedays.log"), TextWriter.Null, error);
+        var log = new Log();
+        sink.Attach(log);
+        log.Info("still fine");
+
+        Assert.Contains("running without a log", error.ToString());
+    }
+}
