@@ -103,7 +103,7 @@ public static class MachineSounds
         Synth.Create(2.4f, Rate, seed)
             .Layer(_ => SoundParts.Thump(Rate, seed, 40f, 1.5f, 0.7f), 1f)
             .Layer(_ => SoundParts.Ring(Rate, seed, 1.2f, 230f, 0.6f, 1f, 2.3f, 3.9f, 6.1f), 0.6f)
-            .Layer(_ => BodySoundsSmash(seed), 0.6f, at: 0.05f)
+            .Layer(_ => Debris(seed), 0.6f, at: 0.05f)
             .Layer(s => s.Noise(NoiseColor.White).Envelope(SoundParts.Grains(seed + 2, 120f, 0.5f, 0.02f)).BandPass(900f, 1f).Decay(1.5f), 0.6f, at: 0.2f)
             .Reverb(1.2f, 0.2f)
             .Normalize(Loudness.Effect)
@@ -138,7 +138,7 @@ public static class MachineSounds
             .Normalize(Loudness.Effect * 0.8f)
             .ToClip(name);
 
-    private static Synth BodySoundsSmash(int seed) =>
+    private static Synth Debris(int seed) =>
         Synth.Create(1f, Rate, seed)
             .Noise(NoiseColor.White).Envelope(SoundParts.Grains(seed, 400f, 0.35f, 0.004f)).HighPass(2500f).Decay(0.8f);
 }

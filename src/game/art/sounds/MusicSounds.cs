@@ -12,8 +12,8 @@ public static class MusicSounds
 {
     private const int Rate = SoundRates.Loop;
 
-    /// <summary>A note of a tune: when it starts (beats), its key, how long it rings (beats) and how hard.</summary>
-    private readonly record struct Note(float Beat, int Key, float Length, float Velocity);
+    /// <summary>A note of a tune: when it is struck (in beats), its key and how hard.</summary>
+    private readonly record struct Note(float Beat, int Key, float Velocity);
 
     /// <summary>The waltz the old woman plays, eight bars to loop.</summary>
     public static AudioClip PianoWaltz(string name, int seed) =>
@@ -75,9 +75,10 @@ public static class MusicSounds
                 .Place(Speaker(Reed(bass[i], beatSeconds * 0.5f, seed + 40 + i)), i * beatSeconds, 0.4f);
         }
         var crackle = Synth.Create(period + 0.2f, Rate, seed)
-            .Noise(NoiseColor.White, 0.15f)
-            .Layer(s => s.Noise(NoiseColor.White).Envelope(SoundParts.Grains(seed, 120f, 0.15f, 0.003f)), 0.8f)
+            .Noise(NoiseColor.Pink, 0.08f)
+            .Layer(s => s.Noise(NoiseColor.White).Envelope(SoundParts.Grains(seed, 120f, 0.15f, 0.003f)), 0.5f)
             .HighPass(500f)
+            .LowPass(4000f)
             .Tone(Waveform.Sine, 120f, 0.03f)
             .Envelope(SoundLoops.Crossfade(period + 0.2f, 0.2f));
         return sheet.Place(crackle, 0f, 0.5f).ToClip(name, Loudness.Music * 0.9f);
@@ -130,7 +131,7 @@ public static class MusicSounds
             {
                 // Each key is out of tune by its own amount, the same every time it is struck.
                 var cents = 14f * SoundNoise.Signed(note.Key, seed) + 6f * MathF.Sign(SoundNoise.Signed(note.Key, seed));
-                sound = PianoNote.Create(Rate, note.Key, cents, 3f, seed + note.Key);
+                sound = PianoNote.Create(Rate, note.Key, cents, 2.2f, seed + note.Key);
                 keys[note.Key] = sound;
             }
             var drag = 0.035f * SoundNoise.Hash(i, seed + 1);
@@ -156,17 +157,17 @@ public static class MusicSounds
         var beat = 0f;
         foreach (var (key, beats) in melody)
         {
-            notes.Add(new Note(beat, key, beats, 0.9f));
+            notes.Add(new Note(beat, key, 0.9f));
             beat += beats;
         }
         for (var bar = 0; bar < chords.Length; bar++)
         {
             var (bass, low, high) = chords[bar];
-            notes.Add(new Note(bar * 3, bass, 3, 0.7f));
+            notes.Add(new Note(bar * 3, bass, 0.7f));
             foreach (var second in new[] { 1, 2 })
             {
-                notes.Add(new Note(bar * 3 + second, low, 1, 0.3f));
-                notes.Add(new Note(bar * 3 + second, high, 1, 0.3f));
+                notes.Add(new Note(bar * 3 + second, low, 0.3f));
+                notes.Add(new Note(bar * 3 + second, high, 0.3f));
             }
         }
         return notes;

@@ -9,7 +9,7 @@ namespace FiveDays.Game;
 /// </summary>
 public static class PianoNote
 {
-    private const int Partials = 6;
+    private const int Partials = 5;
     private const float Stretch = 0.0004f;
 
     public static Synth Create(int rate, int midiNote, float cents, float seconds, int seed)
@@ -24,7 +24,7 @@ public static class PianoNote
             var amplitude = 1f / MathF.Pow(n, 1.3f);
             var decay = sustain / (1f + 0.45f * (n - 1));
             // The low partials carry the slow beating of the two strings; above them one string will do.
-            synth.Layer(s => (n <= 3
+            synth.Layer(s => (n <= 2
                     ? s.Tone(Waveform.Sine, partialHz * 0.9991f, amplitude * 0.5f).Tone(Waveform.Sine, partialHz * 1.0009f, amplitude * 0.5f)
                     : s.Tone(Waveform.Sine, partialHz, amplitude))
                 .Decay(decay));

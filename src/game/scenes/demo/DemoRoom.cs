@@ -68,6 +68,8 @@ public static class DemoRoom
         turn.Period = 48f;
         turn.Pitch = 10f;
 
+        DemoWardrobe.Build(world, room, darkWood);
+        DemoPhysics.Build(world, room, HalfWidth, HalfDepth, Height, linen);
         DemoUi.Build(world);
     }
 

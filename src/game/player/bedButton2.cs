@@ -1,0 +1,4 @@
+namespace FiveDays.Game;
+
+/// <summary>Hiding under bed 2.</summary>
+public sealed class bedButton2 : bedButton;

@@ -1,0 +1,4 @@
+namespace FiveDays.Game;
+
+/// <summary>Hiding under bed 3.</summary>
+public sealed class bedButton3 : bedButton;

@@ -1,0 +1,4 @@
+namespace FiveDays.Game;
+
+/// <summary>Hiding under bed 4.</summary>
+public sealed class bedButton4 : bedButton;
