@@ -9,5 +9,7 @@ public static class GameScenes
     {
         ArgumentNullException.ThrowIfNull(world);
         world.Scenes.Register(DemoRoom.SceneName, DemoRoom.Build);
+        Scenes.House.HouseScene.Register(world);
+        PlaceholderMenuScene.RegisterIfMissing(world);
     }
 }

@@ -1,0 +1,37 @@
+namespace FiveDays.Game;
+
+/// <summary>The surfaces the house is made of; <see cref="Finishes"/> turns each into a material.</summary>
+public enum Finish
+{
+    FloorBoards,
+    DarkWood,
+    PaleWood,
+    Siding,
+    Rug,
+    Tiles,
+    Plaster,
+    Ceiling,
+    WallpaperGreen,
+    WallpaperCream,
+    WallpaperRose,
+    Concrete,
+    SewerConcrete,
+    Brick,
+    Gravel,
+    Grass,
+    Water,
+    Rust,
+    Iron,
+    Glass,
+    Linen,
+    Fabric,
+    Leather,
+    Porcelain,
+    Paper,
+    CarPaint,
+    Rubber,
+    Chrome,
+    Bulb,
+    Screen,
+    Blood,
+}

@@ -1,0 +1,72 @@
+using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Areas;
+using FiveDays.Game.Scenes.House.Plan;
+
+namespace FiveDays.Game.Scenes.House;
+
+/// <summary>
+/// The house, "Scene": its shell built from the plan (storeys, stairs), then every area's furniture,
+/// doors, markers, volumes, lamps and sound holders, then the night around it. Navigation is baked
+/// by the engine once this builder returns.
+/// </summary>
+public static class HouseScene
+{
+    public const string Name = "Scene";
+
+    public static void Register(World world) => world.Scenes.Register(Name, Build);
+
+    public static void Build(World world)
+    {
+        var house = new HouseBuild(world);
+        foreach (var storey in house.Plan.Storeys) StoreyBuilder.Build(house, storey);
+        foreach (var stair in house.Plan.Stairs) StairBuilder.Build(house, stair);
+        GameControllerArea.Build(house);
+
+        Kitchen.Build(house);
+        DiningRoom.Build(house);
+        TvRoom.Build(house);
+        PianoRoom.Build(house);
+        LivingRoom.Build(house);
+        Library.Build(house);
+        Hall.Build(house);
+        MainDoor.Build(house);
+        InnerDoors.Build(house);
+        Bathroom.Build(house);
+        Sauna.Build(house);
+        SecurityCorridor.Build(house);
+        CameraRoom.Build(house);
+        WeaponRoom.Build(house);
+        TortureRoom.Build(house);
+        JumpWindow.Build(house);
+
+        CellarHall.Build(house);
+        GeneratorRoom.Build(house);
+        PrisonCell.Build(house);
+        SpiderRoom.Build(house);
+        RatRun.Build(house);
+        Sewer.Build(house);
+
+        PlayerBedroom.Build(house);
+        HidingBedrooms.Build(house);
+        Nursery.Build(house);
+        Balcony.Build(house);
+        UpperRooms.Build(house);
+        Attic.Build(house);
+        Ladders.Build(house);
+        CrawlSpaces.Build(house);
+
+        Garage.Build(house);
+        Backyard.Build(house);
+        BabyYard.Build(house);
+        Outhouse.Build(house);
+        CrowCage.Build(house);
+
+        Waypoints.Build(house);
+        Hazards.Build(house);
+        OutOfBounds.Build(house);
+        Roof.Build(house);
+        Night.Build(house);
+
+        PlayerAndSounds.Build(house, new GameSounds());
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using FiveDays.Game.Scenes.House.Plan;
+
+namespace FiveDays.Game.Scenes.House.Areas;
+
+/// <summary>
+/// The dining room between the kitchen and the hall: the long table under "LampaMatsal", a sideboard
+/// with two drawers, and the small table "LitetBordMatsal". The jump window in its north wall is an
+/// area of its own.
+/// </summary>
+public static class DiningRoom
+{
+    public static void Build(HouseBuild house)
+    {
+        var f = house.Finishes;
+        var room = house.Plan.Ground.Room('d');
+        var area = house.Group("DiningRoom");
+
+        var table = room.FromSouthWest(3.25f, 4.2f);
+        Furniture.Table(area, "DiningTable", table, 0f, new Vector2(1.4f, 3.6f), f);
+        foreach (var dz in (ReadOnlySpan<float>)[-1.1f, 0f, 1.1f])
+        {
+            Furniture.Chair(area, "DiningChair", table + new Vector3(-1.15f, 0f, dz), 90f, f);
+            Furniture.Chair(area, "DiningChair", table + new Vector3(1.15f, 0f, dz), -90f, f);
+        }
+        Furniture.Rug(area, table, new Vector2(4f, 5.4f), f);
+
+        var lamp = Lamps.Hanging(area, "LampaMatsal", table with { Y = room.FloorY + HouseLevels.CeilingHeight }, f);
+        Props.Marker(area, "LampaMatsalPos", lamp.Transform.Position);
+
+        var small = Furniture.Table(area, "LitetBordMatsal", room.FromSouthEast(0.8f, 1.2f), 0f, new Vector2(0.8f, 0.8f), f, 0.8f);
+        Props.Marker(area, "LitetBordMatsalPos", small.Transform.Position);
+
+        var sideboard = Furniture.Carcass(area, "Sideboard", room.FromSouthWest(0.35f, 6.5f), 90f, new Vector3(2f, 1.2f, 0.65f), f[Finish.DarkWood]);
+        for (var i = 0; i < 2; i++)
+        {
+            Openables.Sliding(sideboard, $"loda{i + 4}", "drawerclosed", new Vector3(-0.48f + 0.96f * i, 0.85f, 0.02f),
+                new Vector3(0.9f, 0.25f, 0.6f), f[Finish.PaleWood], "drawerOpen", "drawerClose", 0.45f);
+        }
+        Furniture.Picture(area, "DiningPicture", room.FromSouthWest(0.05f, 5.5f, 2f), 90f, new Vector2(1f, 0.8f), f);
+    }
+}

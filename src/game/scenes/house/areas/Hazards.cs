@@ -1,0 +1,62 @@
+using System.Numerics;
+using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Plan;
+
+namespace FiveDays.Game.Scenes.House.Areas;
+
+/// <summary>
+/// Where the house's hazards and noise makers sit: set bear traps, the freeze trap, the falling skull,
+/// the mannequin, the staring head and the second apparition, the ringing clock, the creaking floors
+/// (each a set of spots Vekka hears), vases and pictures that fall, and the shelves that tip.
+/// </summary>
+public static class Hazards
+{
+    public static void Build(HouseBuild house)
+    {
+        var f = house.Finishes;
+        var plan = house.Plan;
+        var area = house.Group("Hazards");
+        var hall = plan.Ground.Room('h');
+        var upperHall = plan.Upper.Room('h');
+
+        Props.Marker(area, "BearTrapSpot", plan.Upper.Room('i').FromSouthWest(9f, 1.25f));
+        Props.Marker(area, "BearTrapSpot", plan.Cellar.Room('f').FromNorthWest(4f, 6f));
+        Props.Volume(area, "freezeTrap", plan.Ground.Room('c').FromSouthEast(3f, 1.75f, 1.2f), new Vector3(1.5f, 2.4f, 3f));
+        Blocks.Cylinder(area, "FallingSkull", plan.Cellar.Room('z').FromNorthWest(6f, 1f, 2.6f), new Vector3(0.3f, 0.3f, 0.3f), f[Finish.Porcelain], isStatic: false);
+        var manikin = Furniture.Root(area, "Manikin", plan.Upper.Room('u').FromNorthEast(1.2f, 1.2f), 200f);
+        Blocks.Box(manikin, "Body", new Vector3(0f, 1f, 0f), new Vector3(0.5f, 1.2f, 0.3f), f[Finish.Porcelain], isStatic: false);
+        Blocks.Box(manikin, "Head", new Vector3(0f, 1.8f, 0f), new Vector3(0.25f, 0.3f, 0.25f), f[Finish.Porcelain], isStatic: false);
+        Blocks.Box(manikin, "Stand", new Vector3(0f, 0.2f, 0f), new Vector3(0.1f, 0.4f, 0.1f), f[Finish.Iron], solid: false, isStatic: false);
+        Props.Volume(manikin, "manikinMove", new Vector3(0f, 1.2f, 1.5f), new Vector3(3f, 2.4f, 2f));
+        Props.Marker(area, "PalloraLookAtPlayer", upperHall.FromNorthEast(1f, 1f, 2.8f)).SetActive(false);
+        Props.Marker(area, "palloraAppear", plan.Ground.Room('s').Center).SetActive(false);
+        Props.Marker(area, "NosTexture", plan.Ground.Room('s').Center + new Vector3(0f, 1.5f, 0f)).SetActive(false);
+        Props.Volume(area, "deactivatePallora", plan.Ground.Room('b').FromSouthWest(2.75f, 1.5f, 1.2f), new Vector3(2f, 2.4f, 2f));
+
+        var clock = Props.Volume(area, "klockaTrigger", hall.FromNorthWest(4.75f, 6f, 1.2f), new Vector3(3f, 2.4f, 2f));
+        Props.SoundHolder(clock, "klockaRinger", new Vector3(-4f, 1f, 0f));
+        var grandfather = Furniture.Root(area, "GrandfatherClock", hall.FromNorthWest(0.4f, 6f), 90f);
+        Blocks.Box(grandfather, "Case", new Vector3(0f, 1.3f, 0f), new Vector3(0.7f, 2.6f, 0.45f), f[Finish.DarkWood]);
+        Blocks.Box(grandfather, "Dial", new Vector3(0f, 2.2f, 0.23f), new Vector3(0.45f, 0.45f, 0.02f), f[Finish.Porcelain], solid: false);
+
+        CreakingFloor(area, "KnarrandeGolv", [hall.FromSouthWest(3f, 12f), upperHall.FromNorthWest(3f, 8f), plan.Upper.Room('i').FromSouthWest(4f, 1.25f)]);
+        CreakingFloor(area, "KnarrandeGolvExtreme", [hall.FromNorthWest(3f, 9f), upperHall.FromSouthWest(3f, 2f), plan.Ground.Room('k').FromSouthWest(2f, 2f)]);
+
+        foreach (var (at, name) in new[] { (hall.FromSouthWest(0.5f, 9f, 0.95f), "Vas"), (plan.Ground.Room('d').FromSouthWest(0.35f, 6f, 1.25f), "Vas"),
+            (upperHall.FromNorthWest(0.5f, 10f, 0.02f), "Vas") })
+        {
+            var vase = Blocks.Cylinder(area, name, at + new Vector3(0f, 0.25f, 0f), new Vector3(0.25f, 0.5f, 0.25f), f[Finish.Porcelain], isStatic: false);
+            vase.Tag = "vas";
+            vase.Layer = Props.ItemLayer;
+        }
+        var shelf = Furniture.Carcass(area, "activateRigi", plan.Cellar.Room('x').FromNorthEast(1.5f, 0.35f), 180f, new Vector3(2f, 2.4f, 0.6f), f[Finish.PaleWood]);
+        foreach (var renderer in shelf.GetComponentsInChildren<MeshRenderer>()) renderer.Static = false;
+        Furniture.Picture(area, "rivNerTavla", plan.Ground.Room('c').FromNorthWest(4f, 0.05f, 2.2f), 180f, new Vector2(1f, 0.8f), f);
+    }
+
+    private static void CreakingFloor(GameObject area, string name, Vector3[] spots)
+    {
+        var set = Props.Marker(area, name, Vector3.Zero);
+        foreach (var spot in spots) Props.Volume(set, "VekkaHear", spot + new Vector3(0f, 0.3f, 0f), new Vector3(1.5f, 0.6f, 1.5f));
+    }
+}

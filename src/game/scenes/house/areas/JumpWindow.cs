@@ -1,0 +1,48 @@
+using System.Numerics;
+using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Plan;
+
+namespace FiveDays.Game.Scenes.House.Areas;
+
+/// <summary>
+/// The window in the dining room's north wall that the player can open and jump through into the
+/// backyard: its sash, the volumes on either side that allow the jump, the landing points, the two
+/// cameras the jump cuts between, and the sound holders of both sides.
+/// </summary>
+public static class JumpWindow
+{
+    public static void Build(HouseBuild house)
+    {
+        var f = house.Finishes;
+        var opening = house.Plan.Opening("JumpWindow");
+        var area = house.Group("JumpWindow");
+        var inside = opening.Center - new Vector3(0f, 0f, 1.2f);
+        var outside = opening.Center + new Vector3(0f, 0f, 1.4f);
+
+        Openables.Hinged(area, "Window", "window",
+            new Vector3(opening.Center.X - opening.Width / 2f, opening.Center.Y + HouseLevels.WindowSill, opening.Center.Z), 0f,
+            new Vector3(opening.Width, HouseLevels.WindowTop - HouseLevels.WindowSill, 0.05f), f[Finish.Glass], "windowOpenClose", null, 80f);
+
+        Props.Volume(area, "CanJumpOut", inside + new Vector3(0f, 1.2f, 0f), new Vector3(opening.Width + 0.5f, 2.4f, 1.6f));
+        Props.Volume(area, "CanJumpIn", outside + new Vector3(0f, 1.2f, 0f), new Vector3(opening.Width + 0.5f, 2.4f, 1.6f));
+        Props.Marker(area, "PlayerOutPos", outside + new Vector3(0f, 0f, 0.8f));
+        Props.Marker(area, "PlayerInPos", inside - new Vector3(0f, 0f, 0.6f), 180f);
+
+        var rig = Props.Marker(area, "JumpCameras", opening.Center + new Vector3(0f, 2f, 0f));
+        var indoor = Props.Marker(rig, "camIndoor", new Vector3(0f, 0f, -1f));
+        var outdoor = Props.Marker(rig, "camOutdoor", new Vector3(0f, 0f, 1f), 180f);
+        foreach (var view in new[] { indoor, outdoor })
+        {
+            view.AddComponent<Camera>().Enabled = false;
+            view.SetActive(false);
+        }
+        var animation = rig.AddComponent<Animation>();
+        animation.AddClip(new AnimationClip("CamInToOut", 1.2f)
+            .Position("camIndoor", Interpolation.Smooth, (0f, new Vector3(0f, 0f, -1f)), (1.2f, new Vector3(0f, -0.6f, 1.6f))));
+        animation.AddClip(new AnimationClip("CamOutToIn", 1.2f)
+            .Position("camOutdoor", Interpolation.Smooth, (0f, new Vector3(0f, 0f, 1f)), (1.2f, new Vector3(0f, -0.6f, -1.6f))));
+
+        Props.SoundHolder(area, "SoundIn", inside);
+        Props.SoundHolder(area, "SoundOut", outside);
+    }
+}
