@@ -6,7 +6,7 @@ namespace FiveDays.Engine;
 /// </summary>
 public sealed class AudioClip
 {
-    private readonly float[] _samples;
+    private readonly Lazy<(float[] Samples, int Channels, int SampleRate)> _data;
 
     public AudioClip(string name, float[] samples, int channels, int sampleRate)
     {
@@ -17,25 +17,44 @@ public sealed class AudioClip
         if (samples.Length % channels != 0)
             throw new ArgumentException("A stereo clip holds a left and a right sample for every frame.", nameof(samples));
         Name = name;
-        _samples = samples;
-        Channels = channels;
-        SampleRate = sampleRate;
+        _data = new Lazy<(float[], int, int)>((samples, channels, sampleRate));
     }
+
+    /// <summary>
+    /// A clip made when it is first needed, or earlier by <see cref="Prepare"/> on any thread, so a
+    /// scene can render its sounds in the background while it loads.
+    /// </summary>
+    public AudioClip(string name, Func<AudioClip> render)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(render);
+        Name = name;
+        _data = new Lazy<(float[], int, int)>(() =>
+        {
+            var made = render();
+            return (made._data.Value.Samples, made.Channels, made.SampleRate);
+        }, LazyThreadSafetyMode.ExecutionAndPublication);
+    }
+
+    /// <summary>Renders the samples now if they are not made yet.</summary>
+    public void Prepare() => _ = _data.Value;
+
+    private float[] SampleData => _data.Value.Samples;
 
     public string Name { get; }
 
-    public int Channels { get; }
+    public int Channels => _data.Value.Channels;
 
-    public int SampleRate { get; }
+    public int SampleRate => _data.Value.SampleRate;
 
     /// <summary>Samples per channel: one frame holds a sample of each channel.</summary>
-    public int FrameCount => _samples.Length / Channels;
+    public int FrameCount => SampleData.Length / Channels;
 
     /// <summary>Length in seconds at pitch 1.</summary>
     public float Length => FrameCount / (float)SampleRate;
 
     /// <summary>Interleaved samples.</summary>
-    public ReadOnlySpan<float> Samples => _samples;
+    public ReadOnlySpan<float> Samples => SampleData;
 
     /// <summary>The largest absolute sample.</summary>
     public float Peak
@@ -43,13 +62,13 @@ public sealed class AudioClip
         get
         {
             var peak = 0f;
-            foreach (var s in _samples) peak = MathF.Max(peak, MathF.Abs(s));
+            foreach (var s in SampleData) peak = MathF.Max(peak, MathF.Abs(s));
             return peak;
         }
     }
 
     /// <summary>Writes the clip as a 16-bit PCM WAV file, for listening to and inspecting it.</summary>
-    public void WriteWav(Stream stream) => WavWriter.Write(stream, _samples, Channels, SampleRate);
+    public void WriteWav(Stream stream) => WavWriter.Write(stream, SampleData, Channels, SampleRate);
 
     public override string ToString() => $"AudioClip \"{Name}\" ({Length:0.###} s, {(Channels == 1 ? "mono" : "stereo")}, {SampleRate} Hz)";
 }

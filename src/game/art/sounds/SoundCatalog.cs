@@ -18,6 +18,8 @@ public static class SoundCatalog
     /// <summary>Every name <see cref="Create"/> knows.</summary>
     public static IEnumerable<string> Names => Recipes.Keys;
 
+    public static bool Contains(string name) => Recipes.ContainsKey(name);
+
     /// <summary>Makes the clip of a name; unknown names are a programming error.</summary>
     public static AudioClip Create(string name) =>
         Recipes.TryGetValue(name, out var recipe) ? recipe(name) : throw new ArgumentException($"No sound is called \"{name}\".", nameof(name));
