@@ -11,6 +11,12 @@ internal static class HeadlessLoop
         var dt = options.FixedDt ?? HostOptions.HeadlessDt;
         var clock = Stopwatch.StartNew();
         world.LoadSceneNow(options.Scene);
+        if (options.ScriptPath is { } script)
+        {
+            var result = new ScriptRunner(world, dt, Console.WriteLine).RunFile(script);
+            hostLog.Info($"Ran {script} headless in {clock.Elapsed.TotalSeconds:0.00} s.");
+            return result.ExitCode;
+        }
         long frames = 0;
         while (options.Frames is not { } limit || frames < limit)
         {

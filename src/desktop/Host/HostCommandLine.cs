@@ -44,9 +44,15 @@ internal static class HostCommandLine
         });
         var log = new Option<string?>("--log") { Description = "Log file, or - for standard output (default: fivedays.log beside the settings file).", HelpName = "PATH" };
 
+        var script = new Option<string?>("--script") { Description = "Run a file of console commands, then exit (1 if an expectation failed).", HelpName = "FILE" };
+        script.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string?>() is { } path && !File.Exists(path)) r.AddError($"--script: there is no file \"{path}\".");
+        });
+
         var root = new RootCommand("FiveDays: escape the house in five days.")
         {
-            scene, seed, size, fullscreen, frames, screenshot, settings, noAudio, headless, dt, log,
+            scene, seed, size, fullscreen, frames, screenshot, settings, noAudio, headless, dt, log, script,
         };
         root.Validators.Add(r =>
         {
@@ -64,7 +70,8 @@ internal static class HostCommandLine
             parsed.GetValue(noAudio),
             parsed.GetValue(headless),
             parsed.GetValue(dt),
-            parsed.GetValue(log))));
+            parsed.GetValue(log),
+            parsed.GetValue(script))));
         return root;
     }
 

@@ -6,6 +6,7 @@ namespace FiveDays.Desktop;
 /// <param name="FixedDt">Null: real frame time in a window, 1/60 s headless.</param>
 /// <param name="SettingsPath">Null: the settings file in the user's configuration folder.</param>
 /// <param name="LogPath">"-" for standard output; null: a log file beside the settings file.</param>
+/// <param name="ScriptPath">Console commands to run from the start; the run ends with the script.</param>
 internal sealed record HostOptions(
     string Scene,
     int? Seed,
@@ -17,7 +18,8 @@ internal sealed record HostOptions(
     bool NoAudio,
     bool Headless,
     float? FixedDt,
-    string? LogPath)
+    string? LogPath,
+    string? ScriptPath)
 {
     public const string StandardOutput = "-";
     public const float HeadlessDt = 1f / 60f;

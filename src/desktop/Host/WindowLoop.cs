@@ -46,8 +46,11 @@ internal static class WindowLoop
         using var audio = new RaylibAudioOutput(log, enabled: !options.NoAudio);
         var overlay = new DebugOverlay();
         var placeholder = new PlaceholderScreen();
+        var console = new ConsoleOverlay(world, Console.WriteLine);
 
         world.LoadSceneNow(options.Scene);
+        if (options.ScriptPath is { } script) console.Session.Load(File.ReadAllText(script));
+        var exitCode = 0;
         var clock = Stopwatch.StartNew();
         long frame = 0;
         var screenshotFailed = false;
@@ -57,11 +60,20 @@ internal static class WindowLoop
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
             world.Rendering.SetScreenSize(width, height);
-            input.Feed(world);
+            console.ReadKeys(world);
+            // A script holding keys, or the open console, owns the keyboard this frame.
+            if (!console.IsOpen && !console.Session.IsAdvancing) input.Feed(world);
             world.Tick(options.FixedDt ?? Raylib.GetFrameTime());
+            console.Session.AfterFrame();
             audio.Update(world);
             frame++;
-            var last = frame == options.Frames || quitRequested();
+            var scriptDone = options.ScriptPath is not null && console.Session.IsIdle;
+            if (scriptDone)
+            {
+                log.Info(console.Session.Summary);
+                exitCode = console.Session.Failed == 0 ? 0 : 1;
+            }
+            var last = frame == options.Frames || quitRequested() || scriptDone;
 
             scene.Prepare(world, frame);
             scene.DrawFeeds(world, frame);
@@ -69,13 +81,14 @@ internal static class WindowLoop
             scene.DrawScreen(world, width, height, frame, overlay.Collect(world));
             ui.Draw(world, width, height);
             placeholder.Draw(world, width, height);
+            console.Draw(width);
             if (last && options.ScreenshotPath is { } path) screenshotFailed = !Screenshot.Write(path, log);
             Raylib.EndDrawing();
             if (last) break;
         }
         var seconds = clock.Elapsed.TotalSeconds;
         log.Info($"Drew {frame} frames in {seconds:0.00} s ({(seconds > 0 ? frame / seconds : 0):0.0} per second).");
-        return screenshotFailed ? 1 : 0;
+        return screenshotFailed ? 1 : exitCode;
     }
 
     private static void ToggleFullscreenWhenAsked()

@@ -16,7 +16,7 @@ public class HostCommandLineTests
     {
         var options = Parse()!;
 
-        Assert.Equal(new HostOptions("Demo", null, new WindowSize(1280, 720), false, null, null, null, false, false, null, null), options);
+        Assert.Equal(new HostOptions("Demo", null, new WindowSize(1280, 720), false, null, null, null, false, false, null, null, null), options);
     }
 
     [Fact]
@@ -25,7 +25,7 @@ public class HostCommandLineTests
         var options = Parse("--scene", "Menu", "--seed", "-3", "--size", "800X600", "--fullscreen", "--frames", "5",
             "--screenshot", "a.png", "--settings", "s.json", "--no-audio", "--dt", "0.02", "--log", "-")!;
 
-        Assert.Equal(new HostOptions("Menu", -3, new WindowSize(800, 600), true, 5, "a.png", "s.json", true, false, 0.02f, "-"), options);
+        Assert.Equal(new HostOptions("Menu", -3, new WindowSize(800, 600), true, 5, "a.png", "s.json", true, false, 0.02f, "-", null), options);
     }
 
     [Theory]
