@@ -10,7 +10,7 @@ public class CommandLineTests
 
         Assert.Equal(0, run.ExitCode);
         foreach (var option in new[] { "--scene", "--seed", "--size", "--fullscreen", "--frames", "--screenshot",
-                     "--settings", "--no-audio", "--headless", "--dt", "--log", "--help" })
+                     "--settings", "--no-audio", "--headless", "--dt", "--log", "--script", "--help" })
             Assert.Contains(option, run.Output);
     }
 
@@ -49,6 +49,7 @@ public class CommandLineTests
     [InlineData("--headless --screenshot shot.png", "--screenshot")]
     [InlineData("--scene Nowhere --headless", "Nowhere")]
     [InlineData("--sise 1280x720", "--sise")]
+    [InlineData("--script missing.script --headless", "missing.script")]
     public void A_bad_command_line_fails_and_says_what_is_wrong(string arguments, string named)
     {
         using var folder = new TempFolder();
@@ -57,5 +58,20 @@ public class CommandLineTests
 
         Assert.NotEqual(0, run.ExitCode);
         Assert.Contains(named, run.Error);
+    }
+
+    [Theory]
+    [InlineData("expect Demo Camera.Camera.FieldOfView == 60", 0, "script: 1 passed, 0 failed")]
+    [InlineData("expect Demo Camera.Camera.FieldOfView == 61", 1, "script: 0 passed, 1 failed")]
+    public void A_script_runs_headless_and_its_expectations_decide_the_exit_code(string line, int exitCode, string summary)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("check.script"), $"frames 2\n{line.Replace("Demo Camera", "\"Demo Camera\"")}\n");
+
+        var run = GameProcess.Run(null, "--headless", "--script", folder.File("check.script"),
+            "--settings", folder.File("settings.json"), "--log", "-");
+
+        Assert.Equal(exitCode, run.ExitCode);
+        Assert.Contains(summary, run.Output);
     }
 }
