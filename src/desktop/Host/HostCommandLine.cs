@@ -6,7 +6,7 @@ namespace FiveDays.Desktop;
 /// <summary>The <c>fivedays</c> command line: options, their checks and their help texts.</summary>
 internal static class HostCommandLine
 {
-    public const string DefaultScene = "Demo";
+    public const string DefaultScene = "Splash";
 
     /// <summary>The root command; a valid command line calls <paramref name="run"/>, whose result is the exit code.</summary>
     public static RootCommand Create(Func<HostOptions, int> run)

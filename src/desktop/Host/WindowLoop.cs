@@ -29,7 +29,8 @@ internal static class WindowLoop
             Raylib.SetExitKey(KeyboardKey.Null);
             if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
             // A fixed frame time is for tests and recordings: run as fast as the machine draws.
-            if (options.FixedDt is null) Raylib.SetTargetFPS(Math.Max(0, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
+            // A display that reports no refresh rate (a virtual one) gets 60, not an uncapped loop.
+            if (options.FixedDt is null) Raylib.SetTargetFPS(RefreshRateOr60(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
             return RunFrames(world, options, quitRequested, log);
         }
         finally
@@ -84,12 +85,17 @@ internal static class WindowLoop
             console.Draw(width);
             if (last && options.ScreenshotPath is { } path) screenshotFailed = !Screenshot.Write(path, log);
             Raylib.EndDrawing();
+            // Window tests wait for this line: input sent during the first frame's long build-up
+            // arrives as a press and a release in one frame, which the game never sees.
+            if (frame == 1) log.Info($"First frame shown {clock.Elapsed.TotalSeconds:0.00} s after the scene loaded.");
             if (last) break;
         }
         var seconds = clock.Elapsed.TotalSeconds;
         log.Info($"Drew {frame} frames in {seconds:0.00} s ({(seconds > 0 ? frame / seconds : 0):0.0} per second).");
         return screenshotFailed ? 1 : exitCode;
     }
+
+    private static int RefreshRateOr60(int reported) => reported > 0 ? reported : 60;
 
     private static void ToggleFullscreenWhenAsked()
     {

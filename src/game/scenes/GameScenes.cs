@@ -10,6 +10,9 @@ public static class GameScenes
         ArgumentNullException.ThrowIfNull(world);
         world.Scenes.Register(DemoRoom.SceneName, DemoRoom.Build);
         Scenes.House.HouseScene.Register(world);
-        PlaceholderMenuScene.RegisterIfMissing(world);
+        Scenes.EndScene.EndSceneBuilder.Register(world);
+        Scenes.Splash.SplashScene.Register(world);
+        Scenes.Menu.MenuScene.Register(world);
+        Scenes.Intro.IntroScene.Register(world);
     }
 }

@@ -68,7 +68,7 @@ public class CommandLineTests
         using var folder = new TempFolder();
         File.WriteAllText(folder.File("check.script"), $"frames 2\n{line.Replace("Demo Camera", "\"Demo Camera\"")}\n");
 
-        var run = GameProcess.Run(null, "--headless", "--script", folder.File("check.script"),
+        var run = GameProcess.Run(null, "--headless", "--scene", "Demo", "--script", folder.File("check.script"),
             "--settings", folder.File("settings.json"), "--log", "-");
 
         Assert.Equal(exitCode, run.ExitCode);

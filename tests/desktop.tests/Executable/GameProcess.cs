@@ -5,7 +5,8 @@ namespace FiveDays.Desktop.Tests.Executable;
 /// <summary>Runs the real <c>fivedays</c> executable and collects what it printed and its exit code.</summary>
 public static class GameProcess
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
+    /// <summary>A run that takes longer than this is stuck, and is stopped.</summary>
+    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
     /// <summary>The built game: beside this test assembly, or in the desktop project's own output.</summary>
     public static string ExecutablePath
@@ -24,6 +25,21 @@ public static class GameProcess
     /// <param name="display">The X display for a window run; null leaves DISPLAY out.</param>
     public static GameRun Run(string? display, params string[] arguments)
     {
+        using var process = Process.Start(StartInfo(display, arguments)) ?? throw new InvalidOperationException("dotnet did not start.");
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"fivedays {string.Join(' ', arguments)} ran longer than {Limit}.");
+        }
+        return new GameRun(process.ExitCode, output.Result, error.Result);
+    }
+
+    /// <summary>How to start the game with these arguments, its output redirected, on software GL.</summary>
+    /// <param name="display">The X display for a window run; null leaves DISPLAY out.</param>
+    public static ProcessStartInfo StartInfo(string? display, IEnumerable<string> arguments)
+    {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,
@@ -35,15 +51,6 @@ public static class GameProcess
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         if (display is null) start.Environment.Remove("DISPLAY");
         else start.Environment["DISPLAY"] = display;
-
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start.");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Limit))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"fivedays {string.Join(' ', arguments)} ran longer than {Limit}.");
-        }
-        return new GameRun(process.ExitCode, output.Result, error.Result);
+        return start;
     }
 }

@@ -10,7 +10,7 @@ public class WindowTests(DesktopDisplay display)
         using var folder = new TempFolder();
         var shot = folder.File("shot.png");
 
-        var run = GameProcess.Run(display.Display, "--frames", "120", "--screenshot", shot, "--seed", "1",
+        var run = GameProcess.Run(display.Display, "--scene", "Demo", "--frames", "120", "--screenshot", shot, "--seed", "1",
             "--settings", folder.File("settings.json"), "--log", "-");
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Output}{run.Error}");
@@ -40,7 +40,7 @@ public class WindowTests(DesktopDisplay display)
         using var folder = new TempFolder();
         var shot = Path.Combine(folder.Path, "deeper", "still", "shot.png");
 
-        var run = GameProcess.Run(display.Display, "--frames", "2", "--screenshot", shot, "--dt", "0.02",
+        var run = GameProcess.Run(display.Display, "--scene", "Demo", "--frames", "2", "--screenshot", shot, "--dt", "0.02",
             "--settings", folder.File("settings.json"));
 
         Assert.Equal(0, run.ExitCode);

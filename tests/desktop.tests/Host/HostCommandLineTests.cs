@@ -16,7 +16,7 @@ public class HostCommandLineTests
     {
         var options = Parse()!;
 
-        Assert.Equal(new HostOptions("Demo", null, new WindowSize(1280, 720), false, null, null, null, false, false, null, null, null), options);
+        Assert.Equal(new HostOptions("Splash", null, new WindowSize(1280, 720), false, null, null, null, false, false, null, null, null), options);
     }
 
     [Fact]

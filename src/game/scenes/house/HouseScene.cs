@@ -67,6 +67,9 @@ public static class HouseScene
         Roof.Build(house);
         Night.Build(house);
 
-        PlayerAndSounds.Build(house, new GameSounds());
+        var sounds = new GameSounds();
+        PlayerAndSounds.Build(house, sounds);
+        DayCycleRig.Build(world, sounds);
+        _ = sounds.PrepareInBackground();
     }
 }

@@ -36,9 +36,6 @@ public static class PlayerAndSounds
         controller.kloakSoundHolder = ambience.Sewer;
         controller.vindSoundHolder = ambience.Attic;
         controller.soundHolder = boards.SoundEffects;
-
-        // Nothing waits for this: a clip needed before its turn is rendered on the spot.
-        _ = sounds.PrepareInBackground();
     }
 
     private static GameObject Hidden(World world, GameObject parent, string name)

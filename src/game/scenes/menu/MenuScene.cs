@@ -1,0 +1,37 @@
+using FiveDays.Engine;
+
+namespace FiveDays.Game.Scenes.Menu;
+
+/// <summary>
+/// The main menu, "Menu": the dark room with Vekka and Grandpa, the menu music, the main buttons,
+/// the play panel, the help and privacy screens and the loading screen. The controller sets up
+/// time, pointer, music, lights, figures and the difficulty from the stored settings.
+/// </summary>
+public static class MenuScene
+{
+    public const string Name = SceneNames.Menu;
+
+    public static void Register(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        world.Scenes.Register(Name, Build);
+    }
+
+    public static void Build(World world)
+    {
+        var menu = new MenuBuild(world);
+        MainButtons.Build(menu);
+        var difficulty = PlayPanel.Build(menu);
+
+        var controller = world.CreateObject("MenuController");
+        controller.AddComponent<backToMenu>();
+        controller.AddComponent<setGameQuality>();
+        controller.AddComponent<dropDownOptions>().dropdownOptions = difficulty;
+        var music = controller.AddComponent<musicControll>();
+        music.musicHolder = menu.Audio.MusicHolder;
+        music.MainLight = menu.Room.MainLight;
+        music.DarkerLight = menu.Room.DarkerLight;
+        music.Vekka = menu.Room.Vekka;
+        music.Grandpa = menu.Room.Grandpa;
+    }
+}
