@@ -101,7 +101,8 @@ public class MenuClickTests(DesktopDisplay display)
         var clock = Stopwatch.StartNew();
         while (true)
         {
-            var (exit, output) = Run("search", "--onlyvisible", "--name", "^FiveDays$");
+            // By process: a window of an earlier test may still be closing on the same display.
+            var (exit, output) = Run("search", "--onlyvisible", "--pid", $"{game.Id}");
             if (exit == 0 && output.Split('\n', StringSplitOptions.RemoveEmptyEntries) is [var window, ..]) return window.Trim();
             Assert.False(game.HasExited, $"The game ended (exit {(game.HasExited ? game.ExitCode : 0)}) before its window showed.");
             if (clock.Elapsed > ScreenLimit) throw new TimeoutException($"No game window showed within {ScreenLimit.TotalSeconds} s.");
@@ -109,8 +110,8 @@ public class MenuClickTests(DesktopDisplay display)
         }
     }
 
-    // A press, a short hold and a release on each point in turn (a bare xdotool click is too quick
-    // for the window to see), again and again until the game shows it took them.
+    // A press, a hold and a release on each point in turn (a bare xdotool click is too quick for
+    // the window to see), again and again until the game shows it took them.
     private void ClickUntil(string window, Vector2[] points, string settings, Func<Dictionary<string, int>, bool> done,
         Process game, string what, TimeSpan? limit = null)
     {
@@ -122,7 +123,8 @@ public class MenuClickTests(DesktopDisplay display)
                 Xdotool("mousemove", "--window", window, $"{(int)point.X}", $"{(int)point.Y}");
                 Thread.Sleep(100);
                 Xdotool("mousedown", "1");
-                Thread.Sleep(80);
+                // Held over several frames even when software drawing makes a frame slow.
+                Thread.Sleep(300);
                 Xdotool("mouseup", "1");
                 Thread.Sleep(500);
             }
