@@ -78,7 +78,11 @@ public sealed class NavigationWorld
         var to = NearestSpan(target, ProjectionRange, areaMask, out var end);
         if (from < 0 || to < 0) return false;
         var regions = _regions!;
-        path.Status = _pathfinder.Find(regions, regions.RegionOf[from], start, regions.RegionOf[to], end, areaMask, path.CornerList);
+        var corners = path.CornerList;
+        path.Status = _pathfinder.Find(regions, regions.RegionOf[from], start, regions.RegionOf[to], end, areaMask, corners);
+        // A path to where the agent already stands still has a start and an end, so followers can
+        // always step from one corner to the next.
+        if (corners.Count == 1) corners.Add(corners[0]);
         return true;
     }
 

@@ -33,6 +33,18 @@ public class AgentTests
     }
 
     [Fact]
+    public void Sent_to_the_exact_spot_it_stands_on_it_has_arrived_without_failing()
+    {
+        var (world, agent, _) = Hall(new Vector3(2, 0, 5));
+        NavScenes.Steps(world, 2);
+
+        Assert.True(agent.SetDestination(agent.Transform.Position));
+        Assert.Equal(0f, agent.RemainingDistance, 1e-4f);
+        NavScenes.Steps(world, 10);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+    }
+
+    [Fact]
     public void Braking_leaves_velocity_non_zero_in_the_first_step_inside_and_exactly_zero_at_rest()
     {
         var (world, agent, probe) = Hall(new Vector3(2, 0, 5));

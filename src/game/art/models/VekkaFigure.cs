@@ -36,6 +36,9 @@ public static class VekkaFigure
     /// <summary>Her head lifts against the hunch so she still looks ahead.</summary>
     public const float HeadLift = -10f;
 
+    /// <summary>Bent as she is, her gaze falls a little below the level, to the floor just ahead.</summary>
+    public const float GazeDown = 15f;
+
     private const float HipHeight = 0.9f;
     private const float LegTop = 0.82f;
     private const float ThighLength = 0.4f;
@@ -116,8 +119,8 @@ public static class VekkaFigure
         renderer.Material = new Material(Shader.Unlit) { Color = EnemyAIVekka.GreyEyes };
         var sight = head.World.CreateObject(EyePointName, head);
         sight.Transform.LocalPosition = new Vector3(0f, 0.025f, 0.11f);
-        // Level with the floor at rest, so her eye looks where she faces.
-        sight.Transform.LocalRotation = Rotation3.Euler(-(Hunch + HeadLift), 0f, 0f);
+        // At rest her eye looks where she faces, a little down.
+        sight.Transform.LocalRotation = Rotation3.Euler(GazeDown - (Hunch + HeadLift), 0f, 0f);
     }
 
     // Both eyes in one mesh, so one material colour is her gaze.

@@ -56,7 +56,6 @@ public static class VekkaHouseSenses
     private static void Planks(SceneObjects s, GameSounds sounds)
     {
         if (s.Named(PlanksStopName) is not { } barrier) return;
-        SoundSources.Placed(barrier, null, loop: false);
         var stop = barrier.AddComponent<stopVekka>();
         stop.taBortPlanka = sounds.Get("plankPull");
         GameObject?[] planks = [.. stopVekka.PlankNames.Select(s.Named)];

@@ -26,7 +26,9 @@ public sealed class stopVekka : Behaviour
             if (Find(PlankNames[n]) is null || planks[n] is not { } plank) continue;
             plank.GetComponent<Rigidbody>()?.IsKinematic = false;
             plank.Tag = FallenPlankTag;
-            if (taBortPlanka is not null) GetComponent<AudioSource>()?.PlayOneShot(taBortPlanka);
+            // Played where the barrier stood: the barrier itself is gone at the end of this frame
+            // and would cut its own sound off.
+            if (taBortPlanka is not null) World.Audio.PlayClipAtPoint(taBortPlanka, Transform.Position);
         }
         Destroy(GameObject);
     }

@@ -81,7 +81,11 @@ public sealed partial class EnemyAIVekka
 
     /// <summary>The stand point of the highest-numbered bed the player hides under.</summary>
     private Transform? BedTargetInUse() =>
-        hidingUnderBed4 ? bedtargetTemp4 : hidingUnderBed3 ? bedtargetTemp3 : hidingUnderBed2 ? bedtargetTemp2 : hidingUnderBed1 ? bedtargetTemp1 : null;
+        hidingUnderBed4 ? bedtargetTemp4
+        : hidingUnderBed3 ? bedtargetTemp3
+        : hidingUnderBed2 ? bedtargetTemp2
+        : hidingUnderBed1 ? bedtargetTemp1
+        : null;
 
     /// <summary>Close while hunting, she faces him; far off, she stops turning to him.</summary>
     public void VekkaDecisions()
@@ -107,7 +111,10 @@ public sealed partial class EnemyAIVekka
     public void facePlayerBed()
     {
         (bool Hiding, Transform? Stand)[] beds =
-            [(hidingUnderBed1, bedtargetTemp1), (hidingUnderBed2, bedtargetTemp2), (hidingUnderBed3, bedtargetTemp3), (hidingUnderBed4, bedtargetTemp4)];
+        [
+            (hidingUnderBed1, bedtargetTemp1), (hidingUnderBed2, bedtargetTemp2),
+            (hidingUnderBed3, bedtargetTemp3), (hidingUnderBed4, bedtargetTemp4),
+        ];
         foreach (var (hiding, stand) in beds)
         {
             if (!hiding || stand == null) continue;

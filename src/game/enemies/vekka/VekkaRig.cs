@@ -37,7 +37,13 @@ public static class VekkaRig
     public const float NearVolumeRadius = 1.4f;
     public static readonly Vector3 AheadVolumeSize = new(3f, 2.4f, 5f);
 
-    public const float EyeFieldOfView = 70f;
+    /// <summary>
+    /// The house is built for a player 2.4 m tall; her figure, a woman of ordinary height, is grown
+    /// by as much so that she stands a little shorter than him.
+    /// </summary>
+    public const float HouseScale = 1.4f;
+
+    public const float EyeFieldOfView = 80f;
     public const float EyeFarClip = 30f;
 
     public static GameObject Build(World world, GameSounds sounds)
@@ -70,6 +76,7 @@ public static class VekkaRig
         volume.Enabled = false;
 
         var body = VekkaFigure.Build(vekka);
+        body.Transform.LocalScale = new Vector3(HouseScale);
         var clips = vekka.AddComponent<Animation>();
         foreach (var clip in VekkaClips.All()) clips.AddClip(clip);
         clips.DefaultClip = clips[VekkaClips.Idle].Clip;

@@ -69,6 +69,9 @@ public static class HouseScene
 
         var sounds = new GameSounds();
         PlayerAndSounds.Build(house, sounds);
+        // The day cycle finds Vekka and the door handlers by name, so they come first.
+        VekkaRig.Build(world, sounds);
+        DoorRig.Build(world, sounds);
         DayCycleRig.Build(world, sounds);
         _ = sounds.PrepareInBackground();
     }

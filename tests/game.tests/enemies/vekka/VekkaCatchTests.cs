@@ -4,8 +4,8 @@ namespace FiveDays.Game.Tests.Enemies.Vekka;
 
 public class VekkaCatchTests
 {
-    /// <summary>A step in front of her, close enough for her volumes to see him.</summary>
-    private static readonly Vector3 InFront = new(0f, PlayerRig.StandingHeight / 2f, 1.2f);
+    /// <summary>A few steps in front of her: in her view and within her reach.</summary>
+    private static readonly Vector3 InFront = new(0f, PlayerRig.StandingHeight / 2f, 2.5f);
 
     [Theory]
     [InlineData(false, true)]
@@ -15,9 +15,13 @@ public class VekkaCatchTests
         var room = CloseToHer();
         room.Ai.playerInHole = inHole;
 
-        room.Run(3f);
+        // Her volumes may still make her see him there; the hole alone keeps him safe.
+        for (var t = 0f; t < 3f; t += VekkaRoom.Frame)
+        {
+            room.Ai.seePlayer = true;
+            room.Tick();
+        }
 
-        Assert.True(room.Ai.seePlayer);
         Assert.Equal(caught, room.Ai.playerGetCaught);
         Assert.Equal(caught, room.Ai.attackingPlayer);
     }

@@ -88,6 +88,25 @@ public class VekkaDoorTests
     }
 
     [Fact]
+    public void She_opens_a_real_door_in_her_way_and_walks_on_through_it()
+    {
+        var room = new VekkaRoom(furnish: w =>
+        {
+            Player.Doors.DoorRoom.HangDoor(w, "door1", DoorTags.Closed, new Vector3(-1f, 0f, 2.5f));
+            DoorRig.Build(w, new GameSounds());
+        }).Started();
+        var goal = room.World.CreateObject("Goal").Transform;
+        goal.Position = new Vector3(0f, 0f, 12f);
+        room.Ai.target = goal;
+        room.Ai.waypointStop = false;
+        var door = room.World.Find("door1")!;
+
+        Assert.True(room.RunUntil(() => door.Tag == DoorTags.Open, 6f));
+        Assert.True(room.RunUntil(() => room.Vekka.Transform.Position.Z > 4f, 8f));
+        Assert.False(room.Ai.vekkaSeeDoor);
+    }
+
+    [Fact]
     public void A_door_no_longer_closed_lets_her_walk_on_at_her_errands_pace()
     {
         var (room, door) = FacingDoor(DoorTags.Closed);
