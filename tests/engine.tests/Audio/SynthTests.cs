@@ -28,24 +28,24 @@ public class SynthTests
     {
         const float hz = 200f;
         var samples = Synth.Create(1f, Rate).Tone(waveform, hz).Samples;
-        var fundamental = Spectrum.Amplitude(samples, Rate, hz);
+        var fundamental = FrequencyContent.Amplitude(samples, Rate, hz);
         Assert.True(fundamental > 0.6f);
-        Assert.Equal(second, Spectrum.Amplitude(samples, Rate, 2 * hz) / fundamental, 1);
-        Assert.Equal(third, Spectrum.Amplitude(samples, Rate, 3 * hz) / fundamental, 1);
+        Assert.Equal(second, FrequencyContent.Amplitude(samples, Rate, 2 * hz) / fundamental, 1);
+        Assert.Equal(third, FrequencyContent.Amplitude(samples, Rate, 3 * hz) / fundamental, 1);
     }
 
     [Fact]
     public void A_frequency_curve_glides_the_pitch()
     {
         var glide = Synth.Create(1f, Rate).Tone(Waveform.Sine, t => t < 0.5f ? 300f : 600f).Samples;
-        Assert.True(Spectrum.Amplitude(glide[..4000], Rate, 300f) > 0.9f);
-        Assert.True(Spectrum.Amplitude(glide[4000..], Rate, 600f) > 0.9f);
+        Assert.True(FrequencyContent.Amplitude(glide[..4000], Rate, 300f) > 0.9f);
+        Assert.True(FrequencyContent.Amplitude(glide[4000..], Rate, 600f) > 0.9f);
     }
 
     [Fact]
     public void Noise_colours_go_from_bright_to_dull()
     {
-        float Bright(NoiseColor c) => Spectrum.Brightness(Synth.Create(1f, Rate, 9).Noise(c).Samples);
+        float Bright(NoiseColor c) => FrequencyContent.Brightness(Synth.Create(1f, Rate, 9).Noise(c).Samples);
         Assert.InRange(Bright(NoiseColor.White), 1.8f, 2.2f);
         Assert.True(Bright(NoiseColor.Pink) < 0.5f * Bright(NoiseColor.White));
         Assert.True(Bright(NoiseColor.Brown) < 0.2f * Bright(NoiseColor.Pink));
@@ -69,15 +69,15 @@ public class SynthTests
             _ => synth.ResonantLowPass(500f, 0.7f),
         };
         var tail = synth.Samples[2000..];
-        Assert.True(Spectrum.Amplitude(tail, Rate, kept) > 4f * Spectrum.Amplitude(tail, Rate, removed));
+        Assert.True(FrequencyContent.Amplitude(tail, Rate, kept) > 4f * FrequencyContent.Amplitude(tail, Rate, removed));
     }
 
     [Fact]
     public void Resonances_ring_at_their_modes()
     {
         var body = Synth.Create(1f, Rate, 5).Noise(NoiseColor.White).Resonances((500f, 20f, 1f), (1500f, 20f, 1f)).Samples;
-        var atModes = Spectrum.Amplitude(body, Rate, 500f) + Spectrum.Amplitude(body, Rate, 1500f);
-        var between = Spectrum.Amplitude(body, Rate, 1000f) + Spectrum.Amplitude(body, Rate, 2500f);
+        var atModes = FrequencyContent.Amplitude(body, Rate, 500f) + FrequencyContent.Amplitude(body, Rate, 1500f);
+        var between = FrequencyContent.Amplitude(body, Rate, 1000f) + FrequencyContent.Amplitude(body, Rate, 2500f);
         Assert.True(atModes > 5f * between);
     }
 
@@ -114,8 +114,8 @@ public class SynthTests
     public void Reverb_leaves_a_tail_that_dies_away()
     {
         var room = Steady(1.5f).Envelope(t => t < 0.01f ? 1f : 0f).Reverb(0.8f, 0.5f).Samples;
-        var early = Spectrum.Rms(room[800..2400]);   // 0.1–0.3 s
-        var late = Spectrum.Rms(room[6400..8000]);   // 0.8–1.0 s
+        var early = FrequencyContent.Rms(room[800..2400]);   // 0.1–0.3 s
+        var late = FrequencyContent.Rms(room[6400..8000]);   // 0.8–1.0 s
         Assert.True(early > 0.01f);
         Assert.True(late < early / 10f);
     }

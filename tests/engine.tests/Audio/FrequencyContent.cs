@@ -1,7 +1,7 @@
 namespace FiveDays.Engine.Tests.Audio;
 
 /// <summary>Measurements of a sound that do not use the synthesiser's own filters.</summary>
-internal static class Spectrum
+internal static class FrequencyContent
 {
     /// <summary>Amplitude of the sine at <paramref name="hz"/> in the samples (Goertzel, rectangular window).</summary>
     public static float Amplitude(ReadOnlySpan<float> samples, int sampleRate, float hz)
