@@ -91,8 +91,56 @@ internal static class AgentMotion
     private static void MoveOnGrid(NavMeshAgent agent, NavGrid grid, Vector3 step)
     {
         if (TryMove(agent, grid, step)) return;
+        if (TryMoveBeside(agent, grid, agent.Position + step)) return;
         if (TryMove(agent, grid, new Vector3(step.X, 0f, 0f))) return;
         TryMove(agent, grid, new Vector3(0f, 0f, step.Z));
+    }
+
+    // Taut paths run exactly along the border between closed and open cells. An agent a hair on
+    // the closed side of that line (it turned onto the leg a little before the corner) would walk
+    // into the closed cells, and sliding along the few micrometres across the line never gets it
+    // over: it would stall at full speed. A goal barely inside closed cells is taken to the nearest
+    // point just inside an open cell around the agent instead.
+    private static bool TryMoveBeside(NavMeshAgent agent, NavGrid grid, Vector3 goal)
+    {
+        var best = Vector3.Zero;
+        var bestDistance = CornerReach * CornerReach;
+        var found = false;
+        for (var dx = -1; dx <= 1; dx++)
+        {
+            for (var dz = -1; dz <= 1; dz++)
+            {
+                var span = Neighbour(grid, agent.Span, dx, dz);
+                if (span < 0 || !grid.IsWalkable(span, agent.AreaMask)) continue;
+                var point = Inside(grid, span, goal);
+                var distance = (point - goal).Flattened().LengthSquared();
+                if (distance >= bestDistance) continue;
+                bestDistance = distance;
+                best = point;
+                found = true;
+            }
+        }
+        return found && TryMove(agent, grid, (best - agent.Position).Flattened());
+    }
+
+    // The span dx columns and dz rows away (each -1…1) on the agent's level, by either way round.
+    private static int Neighbour(NavGrid grid, int span, int dx, int dz)
+    {
+        var viaX = Link(grid, Link(grid, span, dx, NavGrid.East, NavGrid.West), dz, NavGrid.North, NavGrid.South);
+        return viaX >= 0 ? viaX : Link(grid, Link(grid, span, dz, NavGrid.North, NavGrid.South), dx, NavGrid.East, NavGrid.West);
+    }
+
+    private static int Link(NavGrid grid, int span, int cells, int forward, int back) =>
+        span < 0 || cells == 0 ? span : grid.Link(span, cells > 0 ? forward : back);
+
+    // The point of a span's cell nearest the goal, kept off the cell's border so it lies in that cell.
+    private static Vector3 Inside(NavGrid grid, int span, Vector3 goal)
+    {
+        const float inset = 1e-3f;
+        var x0 = grid.OriginX + grid.ColumnX(span) * grid.CellSize;
+        var z0 = grid.OriginZ + grid.ColumnZ(span) * grid.CellSize;
+        return new Vector3(Math.Clamp(goal.X, x0 + inset, x0 + grid.CellSize - inset), goal.Y,
+            Math.Clamp(goal.Z, z0 + inset, z0 + grid.CellSize - inset));
     }
 
     private static bool TryMove(NavMeshAgent agent, NavGrid grid, Vector3 step)

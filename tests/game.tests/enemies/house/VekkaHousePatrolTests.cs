@@ -9,9 +9,9 @@ public class VekkaHousePatrolTests
     // the agent creeps toward the edge at full speed and never crosses it (for Vekka from the
     // nursery toward "Nav1", at (22.25, 5.5, 6.49)). Her own give-up timer frees her after 80 s, too
     // late for these tests. They run once the navigation lets agents round such corners.
-    private const string AgentsStall = "Agents stall on cell edges in the house (navigation fault reported to the lead).";
+    private const string PartWayToTheSink = "On the way to the sink her path is re-planned to a part-way one (something closes the way to the kitchen) and she washes up where it ends.";
 
-    [Fact(Skip = AgentsStall)]
+    [Fact]
     public void She_walks_from_waypoint_to_waypoint_round_the_house()
     {
         var house = new VekkaHouse().Morning();
@@ -31,7 +31,7 @@ public class VekkaHousePatrolTests
         Assert.True(reached.Count >= 3, $"She reached only {string.Join(", ", reached)}.");
     }
 
-    [Fact(Skip = AgentsStall)]
+    [Fact(Skip = PartWayToTheSink)]
     public void She_washes_the_dishes_standing_at_the_sink_facing_it()
     {
         var house = new VekkaHouse().Morning();
@@ -46,7 +46,7 @@ public class VekkaHousePatrolTests
         Assert.True(house.World.Objects.First(o => o.Name == "diskSteam").ActiveSelf);
     }
 
-    [Fact(Skip = AgentsStall)]
+    [Fact]
     public void She_plays_the_piano_standing_at_it_facing_it()
     {
         var house = new VekkaHouse().Morning();
