@@ -5,12 +5,6 @@ namespace FiveDays.Game.Tests.Enemies.House;
 
 public class VekkaHousePatrolTests
 {
-    // Agents in the house still stall where a path runs along the edge of a closed row of cells:
-    // the agent creeps toward the edge at full speed and never crosses it (for Vekka from the
-    // nursery toward "Nav1", at (22.25, 5.5, 6.49)). Her own give-up timer frees her after 80 s, too
-    // late for these tests. They run once the navigation lets agents round such corners.
-    private const string PartWayToTheSink = "On the way to the sink her path is re-planned to a part-way one (something closes the way to the kitchen) and she washes up where it ends.";
-
     [Fact]
     public void She_walks_from_waypoint_to_waypoint_round_the_house()
     {
@@ -31,7 +25,7 @@ public class VekkaHousePatrolTests
         Assert.True(reached.Count >= 3, $"She reached only {string.Join(", ", reached)}.");
     }
 
-    [Fact(Skip = PartWayToTheSink)]
+    [Fact]
     public void She_washes_the_dishes_standing_at_the_sink_facing_it()
     {
         var house = new VekkaHouse().Morning();

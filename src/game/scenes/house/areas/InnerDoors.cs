@@ -15,6 +15,7 @@ public static class InnerDoors
     public const int Count = 12;
     public const string ClosedTag = "innerdoorClosed";
     public const float Thickness = 0.08f;
+    public const float OpenAngle = 95f;
 
     public static void Build(HouseBuild house)
     {
@@ -22,18 +23,21 @@ public static class InnerDoors
         for (var i = 1; i <= Count; i++)
         {
             var name = $"door{i}";
-            var door = Hang(area, house.Plan.Opening(name), name, ClosedTag, house.Finishes);
+            var door = Hang(area, house.Plan.Opening(name), name, ClosedTag, house.Finishes, Swing(name));
             LockPoints(area, house.Plan.Opening(name), door.Name, house.Finishes);
         }
     }
 
-    /// <summary>Hangs a house door in an opening, hinged at its west (or south) end.</summary>
-    public static GameObject Hang(GameObject parent, Opening opening, string name, string tag, Finishes f)
+    /// <summary>
+    /// Hangs a house door in an opening, hinged at its west (or south) end; a positive
+    /// <paramref name="openAngle"/> swings it east (or south), a negative one west (or north).
+    /// </summary>
+    public static GameObject Hang(GameObject parent, Opening opening, string name, string tag, Finishes f, float openAngle = OpenAngle)
     {
         var hinge = opening.Center + (opening.AlongX ? new Vector3(-opening.Width / 2f, 0f, 0f) : new Vector3(0f, 0f, -opening.Width / 2f));
         var leaf = new Vector3(opening.Width - 0.02f, HouseLevels.DoorHeight - 0.02f, Thickness);
         var door = Openables.Hinged(parent, name, tag, hinge, opening.AlongX ? 0f : -90f, leaf, f[Finish.DarkWood],
-            "HouseDoorOpen", "HouseDoorClose", 95f);
+            "HouseDoorOpen", "HouseDoorClose", openAngle);
         var leafCenter = new Vector3(leaf.X / 2f, leaf.Y / 2f, 0f);
         var obs = door.AddComponent<NavMeshObstacle>();
         obs.Center = leafCenter;
@@ -46,6 +50,10 @@ public static class InnerDoors
                 (0.45f, new Vector3(0f, 2f, 0f)), (0.6f, Vector3.Zero)));
         return door;
     }
+
+    // The kitchen door swings into the kitchen: opened into the dining room its leaf would reach
+    // the dining chairs, and while it carves nobody could get round it to the doorway.
+    private static float Swing(string door) => door == "door1" ? -OpenAngle : OpenAngle;
 
     private static void LockPoints(GameObject area, Opening opening, string door, Finishes f)
     {
