@@ -9,18 +9,11 @@ namespace FiveDays.Game;
 /// </summary>
 public static class Furniture
 {
-    public static GameObject Root(GameObject parent, string name, Vector3 position, float yaw)
-    {
-        var root = parent.World.CreateObject(name, parent);
-        root.Transform.LocalPosition = position;
-        root.Transform.LocalRotation = Rotation3.Euler(0f, yaw, 0f);
-        return root;
-    }
 
     /// <summary>A bed with its headboard at −Z: frame, mattress, pillow, blanket and four legs.</summary>
     public static GameObject Bed(GameObject parent, string name, Vector3 position, float yaw, Finishes f)
     {
-        var bed = Root(parent, name, position, yaw);
+        var bed = Shapes.Root(parent, name, position, yaw);
         const float width = 1.6f, length = 2.9f;
         Blocks.Box(bed, "Frame", new Vector3(0f, 0.42f, 0f), new Vector3(width, 0.16f, length), f[Finish.DarkWood]);
         Blocks.Box(bed, "Mattress", new Vector3(0f, 0.6f, 0.05f), new Vector3(width - 0.1f, 0.2f, length - 0.2f), f[Finish.Linen], solid: false);
@@ -37,7 +30,7 @@ public static class Furniture
 
     public static GameObject Table(GameObject parent, string name, Vector3 position, float yaw, Vector2 top, Finishes f, float height = 0.95f)
     {
-        var table = Root(parent, name, position, yaw);
+        var table = Shapes.Root(parent, name, position, yaw);
         Blocks.Box(table, "Top", new Vector3(0f, height - 0.04f, 0f), new Vector3(top.X, 0.08f, top.Y), f[Finish.DarkWood]);
         foreach (var (x, z) in Corners(top.X / 2f - 0.1f, top.Y / 2f - 0.1f))
         {
@@ -49,7 +42,7 @@ public static class Furniture
     /// <summary>A chair whose back is at −Z.</summary>
     public static GameObject Chair(GameObject parent, string name, Vector3 position, float yaw, Finishes f)
     {
-        var chair = Root(parent, name, position, yaw);
+        var chair = Shapes.Root(parent, name, position, yaw);
         Blocks.Box(chair, "Seat", new Vector3(0f, 0.62f, 0f), new Vector3(0.6f, 0.07f, 0.6f), f[Finish.DarkWood]);
         Blocks.Box(chair, "Back", new Vector3(0f, 1.05f, -0.27f), new Vector3(0.6f, 0.8f, 0.06f), f[Finish.DarkWood], solid: false);
         foreach (var (x, z) in Corners(0.25f, 0.25f))
@@ -62,7 +55,7 @@ public static class Furniture
     /// <summary>A sofa whose back is at −Z.</summary>
     public static GameObject Sofa(GameObject parent, string name, Vector3 position, float yaw, float length, Finishes f)
     {
-        var sofa = Root(parent, name, position, yaw);
+        var sofa = Shapes.Root(parent, name, position, yaw);
         Blocks.Box(sofa, "Base", new Vector3(0f, 0.3f, 0f), new Vector3(length, 0.4f, 1.1f), f[Finish.Leather]);
         Blocks.Box(sofa, "Cushions", new Vector3(0f, 0.58f, 0.08f), new Vector3(length - 0.5f, 0.16f, 0.9f), f[Finish.Fabric], solid: false);
         Blocks.Box(sofa, "Back", new Vector3(0f, 0.85f, -0.45f), new Vector3(length, 0.75f, 0.25f), f[Finish.Leather]);
@@ -76,7 +69,7 @@ public static class Furniture
     /// <summary>A tall cabinet body open at +Z (wardrobes, lockers, bookshelves carry their doors or books).</summary>
     public static GameObject Carcass(GameObject parent, string name, Vector3 position, float yaw, Vector3 size, Material material)
     {
-        var body = Root(parent, name, position, yaw);
+        var body = Shapes.Root(parent, name, position, yaw);
         const float board = 0.05f;
         Blocks.Box(body, "Back", new Vector3(0f, size.Y / 2f, -size.Z / 2f + board / 2f), new Vector3(size.X, size.Y, board), material);
         Blocks.Box(body, "Top", new Vector3(0f, size.Y - board / 2f, 0f), new Vector3(size.X, board, size.Z), material);
@@ -117,7 +110,7 @@ public static class Furniture
     /// <summary>A framed picture hanging on a wall behind it (−Z).</summary>
     public static GameObject Picture(GameObject parent, string name, Vector3 position, float yaw, Vector2 size, Finishes f)
     {
-        var picture = Root(parent, name, position, yaw);
+        var picture = Shapes.Root(parent, name, position, yaw);
         Blocks.Box(picture, "Frame", Vector3.Zero, new Vector3(size.X, size.Y, 0.05f), f[Finish.DarkWood], solid: false, isStatic: false);
         Blocks.Box(picture, "Canvas", new Vector3(0f, 0f, 0.03f), new Vector3(size.X - 0.12f, size.Y - 0.12f, 0.01f), f[Finish.Paper], solid: false, isStatic: false);
         return picture;
@@ -125,7 +118,7 @@ public static class Furniture
 
     public static GameObject Cradle(GameObject parent, string name, Vector3 position, float yaw, Finishes f)
     {
-        var cradle = Root(parent, name, position, yaw);
+        var cradle = Shapes.Root(parent, name, position, yaw);
         Blocks.Box(cradle, "Basket", new Vector3(0f, 0.55f, 0f), new Vector3(0.8f, 0.4f, 1.3f), f[Finish.PaleWood]);
         Blocks.Box(cradle, "Linen", new Vector3(0f, 0.76f, 0f), new Vector3(0.7f, 0.04f, 1.2f), f[Finish.Linen], solid: false);
         foreach (var z in (ReadOnlySpan<float>)[-0.6f, 0.6f])
@@ -139,7 +132,7 @@ public static class Furniture
     /// <summary>A coffin on trestles, its lid a separate child named <paramref name="lidName"/> hinged at −X.</summary>
     public static GameObject Coffin(GameObject parent, string name, string lidName, Vector3 position, float yaw, Finishes f)
     {
-        var coffin = Root(parent, name, position, yaw);
+        var coffin = Shapes.Root(parent, name, position, yaw);
         Blocks.Box(coffin, "Box", new Vector3(0f, 0.75f, 0f), new Vector3(1f, 0.6f, 2.6f), f[Finish.DarkWood]);
         foreach (var z in (ReadOnlySpan<float>)[-0.9f, 0.9f])
         {

@@ -26,20 +26,20 @@ public static class MenuFigures
     public static GameObject Vekka(GameObject parent, string name, Vector3 position, float yaw)
     {
         const float hunch = 18f;
-        var root = Root(parent, name, position, yaw);
+        var root = Shapes.Root(parent, name, position, yaw);
         // The skirt narrows in two steps from the hem to the waist, over shoes that just show.
-        Part(root, "Hem", Mesh.Cylinder, new Vector3(0f, 0.3f, 0f), new Vector3(0.54f, 0.26f, 0.5f), DarkDress);
-        Part(root, "Skirt", Mesh.Cylinder, new Vector3(0f, 0.72f, 0f), new Vector3(0.44f, 0.2f, 0.38f), DarkDress);
+        Shapes.Part(root, "Hem", Mesh.Cylinder, new Vector3(0f, 0.3f, 0f), new Vector3(0.54f, 0.26f, 0.5f), DarkDress);
+        Shapes.Part(root, "Skirt", Mesh.Cylinder, new Vector3(0f, 0.72f, 0f), new Vector3(0.44f, 0.2f, 0.38f), DarkDress);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            Part(root, "Shoe", Mesh.Cube, new Vector3(0.09f * side, 0.03f, 0.12f), new Vector3(0.1f, 0.06f, 0.22f), Shoes);
+            Shapes.Part(root, "Shoe", Mesh.Cube, new Vector3(0.09f * side, 0.03f, 0.12f), new Vector3(0.1f, 0.06f, 0.22f), Shoes);
 
         var body = Hips(root, 0.95f, hunch);
-        Part(body, "Torso", Mesh.Cube, new Vector3(0f, 0.27f, 0f), new Vector3(0.42f, 0.55f, 0.26f), DarkDress);
-        Part(body, "Shawl", Mesh.Cube, new Vector3(0f, 0.49f, 0.01f), new Vector3(0.47f, 0.16f, 0.3f), Shawl);
+        Shapes.Part(body, "Torso", Mesh.Cube, new Vector3(0f, 0.27f, 0f), new Vector3(0.42f, 0.55f, 0.26f), DarkDress);
+        Shapes.Part(body, "Shawl", Mesh.Cube, new Vector3(0f, 0.49f, 0.01f), new Vector3(0.47f, 0.16f, 0.3f), Shawl);
         Arms(body, 0.23f, 0.5f, DarkDress, hunch);
         var head = Head(body, 0.66f, -hunch * 0.5f);
-        Part(head, "Hair", Mesh.Sphere, new Vector3(0f, 0.03f, -0.02f), new Vector3(0.235f, 0.22f, 0.23f), GreyHair);
-        Part(head, "Bun", Mesh.Sphere, new Vector3(0f, 0.1f, -0.12f), new Vector3(0.13f, 0.12f, 0.12f), GreyHair);
+        Shapes.Part(head, "Hair", Mesh.Sphere, new Vector3(0f, 0.03f, -0.02f), new Vector3(0.235f, 0.22f, 0.23f), GreyHair);
+        Shapes.Part(head, "Bun", Mesh.Sphere, new Vector3(0f, 0.1f, -0.12f), new Vector3(0.13f, 0.12f, 0.12f), GreyHair);
         AddIdle(root, hunch);
         return root;
     }
@@ -47,35 +47,27 @@ public static class MenuFigures
     public static GameObject Grandpa(GameObject parent, string name, Vector3 position, float yaw)
     {
         const float stoop = 12f;
-        var root = Root(parent, name, position, yaw);
+        var root = Shapes.Root(parent, name, position, yaw);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            Part(root, side < 0f ? "Left Leg" : "Right Leg", Mesh.Cylinder, new Vector3(0.11f * side, 0.47f, 0f), new Vector3(0.15f, 0.43f, 0.15f), Trousers);
-            Part(root, side < 0f ? "Left Shoe" : "Right Shoe", Mesh.Cube, new Vector3(0.11f * side, 0.04f, 0.05f), new Vector3(0.13f, 0.08f, 0.28f), Shoes);
+            Shapes.Part(root, side < 0f ? "Left Leg" : "Right Leg", Mesh.Cylinder, new Vector3(0.11f * side, 0.47f, 0f), new Vector3(0.15f, 0.43f, 0.15f), Trousers);
+            Shapes.Part(root, side < 0f ? "Left Shoe" : "Right Shoe", Mesh.Cube, new Vector3(0.11f * side, 0.04f, 0.05f), new Vector3(0.13f, 0.08f, 0.28f), Shoes);
         }
 
         var body = Hips(root, 0.92f, stoop);
-        Part(body, "Cardigan", Mesh.Cube, new Vector3(0f, 0.3f, 0f), new Vector3(0.47f, 0.62f, 0.29f), Cardigan);
-        Part(body, "Collar", Mesh.Cube, new Vector3(0f, 0.58f, 0.09f), new Vector3(0.2f, 0.08f, 0.12f), new Color(0.8f, 0.78f, 0.72f));
+        Shapes.Part(body, "Cardigan", Mesh.Cube, new Vector3(0f, 0.3f, 0f), new Vector3(0.47f, 0.62f, 0.29f), Cardigan);
+        Shapes.Part(body, "Collar", Mesh.Cube, new Vector3(0f, 0.58f, 0.09f), new Vector3(0.2f, 0.08f, 0.12f), new Color(0.8f, 0.78f, 0.72f));
         for (var i = 0; i < 4; i++)
-            Part(body, "Button", Mesh.Sphere, new Vector3(0f, 0.45f - i * 0.12f, 0.15f), new Vector3(0.03f, 0.03f, 0.02f), Shoes);
+            Shapes.Part(body, "Button", Mesh.Sphere, new Vector3(0f, 0.45f - i * 0.12f, 0.15f), new Vector3(0.03f, 0.03f, 0.02f), Shoes);
         Arms(body, 0.26f, 0.56f, Cardigan, stoop);
         var head = Head(body, 0.74f, -stoop * 0.5f);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            Part(head, "Side Hair", Mesh.Sphere, new Vector3(0.1f * side, -0.02f, -0.03f), new Vector3(0.06f, 0.1f, 0.16f), WhiteHair);
-            Part(head, "Ear", Mesh.Sphere, new Vector3(0.115f * side, 0f, 0.01f), new Vector3(0.03f, 0.06f, 0.04f), Skin);
+            Shapes.Part(head, "Side Hair", Mesh.Sphere, new Vector3(0.1f * side, -0.02f, -0.03f), new Vector3(0.06f, 0.1f, 0.16f), WhiteHair);
+            Shapes.Part(head, "Ear", Mesh.Sphere, new Vector3(0.115f * side, 0f, 0.01f), new Vector3(0.03f, 0.06f, 0.04f), Skin);
         }
-        Part(head, "Back Hair", Mesh.Sphere, new Vector3(0f, -0.03f, -0.09f), new Vector3(0.18f, 0.1f, 0.07f), WhiteHair);
+        Shapes.Part(head, "Back Hair", Mesh.Sphere, new Vector3(0f, -0.03f, -0.09f), new Vector3(0.18f, 0.1f, 0.07f), WhiteHair);
         AddIdle(root, stoop);
-        return root;
-    }
-
-    private static GameObject Root(GameObject parent, string name, Vector3 position, float yaw)
-    {
-        var root = parent.World.CreateObject(name, parent);
-        root.Transform.LocalPosition = position;
-        root.Transform.LocalRotation = Rotation3.Euler(0f, yaw, 0f);
         return root;
     }
 
@@ -96,20 +88,20 @@ public static class MenuFigures
             arm.Transform.LocalPosition = new Vector3(shoulder * side, 0.5f, 0f);
             // Arms hang straight down whatever the bend of the back, a little forward of the body.
             arm.Transform.LocalRotation = Rotation3.Euler(-bend + 8f, 0f, 4f * side);
-            Part(arm, "Sleeve", Mesh.Cylinder, new Vector3(0f, -length / 2f, 0f), new Vector3(0.11f, length / 2f, 0.11f), sleeve);
-            Part(arm, "Hand", Mesh.Sphere, new Vector3(0f, -length - 0.04f, 0f), new Vector3(0.08f, 0.11f, 0.06f), Skin);
+            Shapes.Part(arm, "Sleeve", Mesh.Cylinder, new Vector3(0f, -length / 2f, 0f), new Vector3(0.11f, length / 2f, 0.11f), sleeve);
+            Shapes.Part(arm, "Hand", Mesh.Sphere, new Vector3(0f, -length - 0.04f, 0f), new Vector3(0.08f, 0.11f, 0.06f), Skin);
         }
     }
 
     private static GameObject Head(GameObject body, float height, float tilt)
     {
-        Part(body, "Neck", Mesh.Cylinder, new Vector3(0f, height - 0.12f, 0.01f), new Vector3(0.09f, 0.05f, 0.09f), Skin);
+        Shapes.Part(body, "Neck", Mesh.Cylinder, new Vector3(0f, height - 0.12f, 0.01f), new Vector3(0.09f, 0.05f, 0.09f), Skin);
         var head = body.World.CreateObject("Head", body);
         head.Transform.LocalPosition = new Vector3(0f, height, 0.03f);
         head.Transform.LocalRotation = Rotation3.Euler(tilt, 0f, 0f);
-        Part(head, "Face", Mesh.Sphere, Vector3.Zero, new Vector3(0.2f, 0.24f, 0.21f), Skin);
+        Shapes.Part(head, "Face", Mesh.Sphere, Vector3.Zero, new Vector3(0.2f, 0.24f, 0.21f), Skin);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            Part(head, "Eye", Mesh.Sphere, new Vector3(0.045f * side, 0.02f, 0.095f), new Vector3(0.03f, 0.02f, 0.02f), Eyes);
+            Shapes.Part(head, "Eye", Mesh.Sphere, new Vector3(0.045f * side, 0.02f, 0.095f), new Vector3(0.03f, 0.02f, 0.02f), Eyes);
         return head;
     }
 
@@ -118,15 +110,5 @@ public static class MenuFigures
         var idle = new AnimationClip(IdleClip, 6f, WrapMode.Loop)
             .Rotation("Body", Interpolation.Smooth, (0f, new Vector3(bend, 0f, 0f)), (3f, new Vector3(bend + 2.5f, 0f, 1.2f)), (6f, new Vector3(bend, 0f, 0f)));
         root.AddComponent<Animation>().DefaultClip = idle;
-    }
-
-    private static void Part(GameObject parent, string name, Mesh mesh, Vector3 center, Vector3 scale, Color color)
-    {
-        var part = parent.World.CreateObject(name, parent);
-        part.Transform.LocalPosition = center;
-        part.Transform.LocalScale = scale;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
-        renderer.Material = new Material(Shader.Standard) { Color = color };
     }
 }

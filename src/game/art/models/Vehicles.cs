@@ -17,7 +17,7 @@ public static class Vehicles
 
     public static GameObject Car(GameObject parent, string name, Vector3 position, float yaw, Finishes f)
     {
-        var car = Furniture.Root(parent, name, position, yaw);
+        var car = Shapes.Root(parent, name, position, yaw);
         var paint = f[Finish.CarPaint];
         Part(car, "Body", new Vector3(0f, 0.8f, 0f), new Vector3(2.2f, 0.7f, 5f), paint, solid: true);
         Part(car, "Cabin", new Vector3(0f, 1.55f, -0.3f), new Vector3(2f, 0.8f, 2.4f), paint, solid: true);
@@ -41,7 +41,7 @@ public static class Vehicles
 
     public static GameObject Boat(GameObject parent, string name, Vector3 position, float yaw, Finishes f)
     {
-        var boat = Furniture.Root(parent, name, position, yaw);
+        var boat = Shapes.Root(parent, name, position, yaw);
         var wood = f[Finish.PaleWood];
         Part(boat, "Bottom", new Vector3(0f, 0.1f, 0f), new Vector3(1.5f, 0.12f, 4.2f), wood, solid: true);
         foreach (var x in (ReadOnlySpan<float>)[-0.78f, 0.78f])

@@ -73,16 +73,16 @@ public static class VekkaFigure
     public static GameObject Build(GameObject parent)
     {
         var body = parent.World.CreateObject(BodyName, parent);
-        Part(body, "Skirt", Mesh.Cylinder, new Vector3(0f, 0.5f, 0f), new Vector3(0.58f, 0.4f, 0.52f), DarkDress);
-        Part(body, "Hem", Mesh.Cylinder, new Vector3(0f, 0.17f, 0f), new Vector3(0.68f, 0.1f, 0.62f), DarkDress);
+        Shapes.Part(body, "Skirt", Mesh.Cylinder, new Vector3(0f, 0.5f, 0f), new Vector3(0.58f, 0.4f, 0.52f), DarkDress);
+        Shapes.Part(body, "Hem", Mesh.Cylinder, new Vector3(0f, 0.17f, 0f), new Vector3(0.68f, 0.1f, 0.62f), DarkDress);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f]) Leg(body, side);
 
         var hips = Joint(body, "Body", new Vector3(0f, HipHeight, 0f), Hips);
-        Part(hips, "Waist", Mesh.Cylinder, Vector3.Zero, new Vector3(0.48f, 0.1f, 0.4f), DarkDress);
-        Part(hips, "Torso", Mesh.Cube, new Vector3(0f, 0.27f, 0f), new Vector3(0.42f, 0.55f, 0.27f), DarkDress);
-        Part(hips, "Shawl", Mesh.Cube, new Vector3(0f, 0.48f, -0.01f), new Vector3(0.5f, 0.16f, 0.32f), Shawl);
+        Shapes.Part(hips, "Waist", Mesh.Cylinder, Vector3.Zero, new Vector3(0.48f, 0.1f, 0.4f), DarkDress);
+        Shapes.Part(hips, "Torso", Mesh.Cube, new Vector3(0f, 0.27f, 0f), new Vector3(0.42f, 0.55f, 0.27f), DarkDress);
+        Shapes.Part(hips, "Shawl", Mesh.Cube, new Vector3(0f, 0.48f, -0.01f), new Vector3(0.5f, 0.16f, 0.32f), Shawl);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f]) Arm(hips, side);
-        Part(hips, "Neck", Mesh.Cylinder, new Vector3(0f, NeckTop - 0.1f, 0.01f), new Vector3(0.08f, 0.05f, 0.08f), PaleSkin);
+        Shapes.Part(hips, "Neck", Mesh.Cylinder, new Vector3(0f, NeckTop - 0.1f, 0.01f), new Vector3(0.08f, 0.05f, 0.08f), PaleSkin);
         HeadWithFace(hips);
         return body;
     }
@@ -90,29 +90,29 @@ public static class VekkaFigure
     private static void Leg(GameObject body, float side)
     {
         var leg = Joint(body, side < 0f ? "Left Leg" : "Right Leg", new Vector3(0.1f * side, LegTop, 0f), side < 0f ? LeftLeg : RightLeg);
-        Part(leg, "Thigh", Mesh.Cylinder, new Vector3(0f, -ThighLength / 2f, 0f), new Vector3(0.13f, ThighLength / 2f, 0.13f), Stockings);
+        Shapes.Part(leg, "Thigh", Mesh.Cylinder, new Vector3(0f, -ThighLength / 2f, 0f), new Vector3(0.13f, ThighLength / 2f, 0.13f), Stockings);
         var shin = Joint(leg, side < 0f ? "Left Shin" : "Right Shin", new Vector3(0f, -ThighLength, 0f), side < 0f ? LeftShin : RightShin);
-        Part(shin, "Calf", Mesh.Cylinder, new Vector3(0f, -0.18f, 0f), new Vector3(0.1f, 0.18f, 0.1f), Stockings);
-        Part(shin, "Shoe", Mesh.Cube, new Vector3(0f, -0.38f, 0.05f), new Vector3(0.12f, 0.07f, 0.25f), Shoes);
+        Shapes.Part(shin, "Calf", Mesh.Cylinder, new Vector3(0f, -0.18f, 0f), new Vector3(0.1f, 0.18f, 0.1f), Stockings);
+        Shapes.Part(shin, "Shoe", Mesh.Cube, new Vector3(0f, -0.38f, 0.05f), new Vector3(0.12f, 0.07f, 0.25f), Shoes);
     }
 
     private static void Arm(GameObject hips, float side)
     {
         var arm = Joint(hips, side < 0f ? "Left Arm" : "Right Arm", new Vector3(0.25f * side, ShoulderHeight, 0f), side < 0f ? LeftArm : RightArm);
-        Part(arm, "Upper", Mesh.Cylinder, new Vector3(0f, -UpperArmLength / 2f, 0f), new Vector3(0.11f, UpperArmLength / 2f, 0.11f), Shawl);
+        Shapes.Part(arm, "Upper", Mesh.Cylinder, new Vector3(0f, -UpperArmLength / 2f, 0f), new Vector3(0.11f, UpperArmLength / 2f, 0.11f), Shawl);
         var forearm = Joint(arm, side < 0f ? "Left Forearm" : "Right Forearm", new Vector3(0f, -UpperArmLength, 0f),
             side < 0f ? LeftForearm : RightForearm);
-        Part(forearm, "Sleeve", Mesh.Cylinder, new Vector3(0f, -0.12f, 0f), new Vector3(0.09f, 0.12f, 0.09f), DarkDress);
-        Part(forearm, "Hand", Mesh.Sphere, new Vector3(0f, -0.28f, 0f), new Vector3(0.08f, 0.11f, 0.06f), PaleSkin);
+        Shapes.Part(forearm, "Sleeve", Mesh.Cylinder, new Vector3(0f, -0.12f, 0f), new Vector3(0.09f, 0.12f, 0.09f), DarkDress);
+        Shapes.Part(forearm, "Hand", Mesh.Sphere, new Vector3(0f, -0.28f, 0f), new Vector3(0.08f, 0.11f, 0.06f), PaleSkin);
     }
 
     private static void HeadWithFace(GameObject hips)
     {
         var head = Joint(hips, "Head", new Vector3(0f, NeckTop, 0.04f), Head);
-        Part(head, "Face", Mesh.Sphere, Vector3.Zero, new Vector3(0.2f, 0.24f, 0.21f), PaleSkin);
-        Part(head, "Nose", Mesh.Sphere, new Vector3(0f, -0.015f, 0.1f), new Vector3(0.04f, 0.06f, 0.05f), PaleSkin);
-        Part(head, "Hair", Mesh.Sphere, new Vector3(0f, 0.035f, -0.025f), new Vector3(0.225f, 0.21f, 0.22f), GreyHair);
-        Part(head, "Bun", Mesh.Sphere, new Vector3(0f, 0.1f, -0.13f), new Vector3(0.13f, 0.12f, 0.12f), GreyHair);
+        Shapes.Part(head, "Face", Mesh.Sphere, Vector3.Zero, new Vector3(0.2f, 0.24f, 0.21f), PaleSkin);
+        Shapes.Part(head, "Nose", Mesh.Sphere, new Vector3(0f, -0.015f, 0.1f), new Vector3(0.04f, 0.06f, 0.05f), PaleSkin);
+        Shapes.Part(head, "Hair", Mesh.Sphere, new Vector3(0f, 0.035f, -0.025f), new Vector3(0.225f, 0.21f, 0.22f), GreyHair);
+        Shapes.Part(head, "Bun", Mesh.Sphere, new Vector3(0f, 0.1f, -0.13f), new Vector3(0.13f, 0.12f, 0.12f), GreyHair);
         var eyes = head.World.CreateObject(EyesName, head);
         var renderer = eyes.AddComponent<MeshRenderer>();
         renderer.Mesh = EyePair();
@@ -153,15 +153,5 @@ public static class VekkaFigure
         joint.Transform.LocalPosition = position;
         joint.Transform.LocalRotation = Rotation3.Euler(Rest[path]);
         return joint;
-    }
-
-    private static void Part(GameObject parent, string name, Mesh mesh, Vector3 center, Vector3 scale, Color color)
-    {
-        var part = parent.World.CreateObject(name, parent);
-        part.Transform.LocalPosition = center;
-        part.Transform.LocalScale = scale;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
-        renderer.Material = new Material(Shader.Standard) { Color = color };
     }
 }

@@ -17,24 +17,13 @@ public static class SetBearTrap
     public static Template Create() => new(TemplateName, root =>
     {
         root.Tag = DayEndResets.BearTrapTag;
-        Part(root, "Plate", Mesh.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(0.3f, 0.02f, 0.3f), Iron);
+        Shapes.Part(root, "Plate", Mesh.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(0.3f, 0.02f, 0.3f), Iron);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            var jaw = Part(root, side < 0f ? "Left Jaw" : "Right Jaw", Mesh.Cube, new Vector3(0.2f * side, 0.03f, 0f),
+            var jaw = Shapes.Part(root, side < 0f ? "Left Jaw" : "Right Jaw", Mesh.Cube, new Vector3(0.2f * side, 0.03f, 0f),
                 new Vector3(0.03f, 0.05f, 0.42f), Rust);
             jaw.Transform.LocalRotation = Rotation3.Euler(0f, 0f, -70f * side);
         }
-        Part(root, "Chain", Mesh.Cube, new Vector3(0f, 0.01f, -0.3f), new Vector3(0.02f, 0.02f, 0.3f), Iron);
+        Shapes.Part(root, "Chain", Mesh.Cube, new Vector3(0f, 0.01f, -0.3f), new Vector3(0.02f, 0.02f, 0.3f), Iron);
     });
-
-    private static GameObject Part(GameObject parent, string name, Mesh mesh, Vector3 at, Vector3 scale, Color color)
-    {
-        var part = parent.World.CreateObject(name, parent);
-        part.Transform.LocalPosition = at;
-        part.Transform.LocalScale = scale;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
-        renderer.Material = new Material(Shader.Standard) { Color = color };
-        return part;
-    }
 }

@@ -82,7 +82,7 @@ public static class EndSceneStage
 
     public static GameObject Couple(GameObject root, string name)
     {
-        var couple = CinematicFigures.Root(root, name, Vector3.Zero, 0f);
+        var couple = Shapes.Root(root, name, Vector3.Zero, 0f);
         CinematicFigures.OldWoman(couple, "Vekka", Porch + new Vector3(-0.7f, 0f, 0f), 180f);
         CinematicFigures.OldMan(couple, "Granpa", Porch + new Vector3(0.7f, 0f, 0f), 180f);
         return couple;
@@ -91,7 +91,7 @@ public static class EndSceneStage
     /// <summary>An empty porch: the lamp out, the chair empty.</summary>
     public static GameObject EmptyPorch(GameObject root, string name)
     {
-        var porch = CinematicFigures.Root(root, name, Porch, 0f);
+        var porch = Shapes.Root(root, name, Porch, 0f);
         Box(porch, "Chair", new Vector3(1.4f, 0.25f, 0f), new Vector3(0.5f, 0.5f, 0.5f), new Color(0.25f, 0.18f, 0.12f));
         Box(porch, "ChairBack", new Vector3(1.4f, 0.75f, 0.22f), new Vector3(0.5f, 0.6f, 0.06f), new Color(0.25f, 0.18f, 0.12f));
         return porch;
@@ -99,12 +99,12 @@ public static class EndSceneStage
 
     public static GameObject OldCar(GameObject root)
     {
-        var car = CinematicFigures.Root(root, "OldCar", new Vector3(6f, 0f, 10f), 90f);
+        var car = Shapes.Root(root, "OldCar", new Vector3(6f, 0f, 10f), 90f);
         Box(car, "Body", new Vector3(0f, 0.7f, 0f), new Vector3(1.8f, 0.8f, 4.2f), new Color(0.32f, 0.12f, 0.1f));
         Box(car, "Cabin", new Vector3(0f, 1.35f, -0.3f), new Vector3(1.6f, 0.6f, 2f), new Color(0.14f, 0.16f, 0.18f));
         foreach (var (x, z) in new[] { (-0.9f, 1.3f), (0.9f, 1.3f), (-0.9f, -1.3f), (0.9f, -1.3f) })
         {
-            var wheel = CinematicFigures.Part(car, "Wheel", Mesh.Cylinder, new Vector3(x, 0.35f, z), new Vector3(0.7f, 0.12f, 0.7f), new Color(0.05f, 0.05f, 0.05f));
+            var wheel = Shapes.Part(car, "Wheel", Mesh.Cylinder, new Vector3(x, 0.35f, z), new Vector3(0.7f, 0.12f, 0.7f), new Color(0.05f, 0.05f, 0.05f));
             wheel.Transform.LocalRotation = Rotation3.Euler(0f, 0f, 90f);
         }
         return car;
@@ -113,8 +113,8 @@ public static class EndSceneStage
     /// <summary>The apparition by the house; <paramref name="pallora"/> is the veil that fades.</summary>
     public static GameObject Apparition(GameObject root, string name, out MeshRenderer pallora)
     {
-        var group = CinematicFigures.Root(root, name, Porch, 0f);
-        var figure = CinematicFigures.Part(group, "pallora", Mesh.Capsule, new Vector3(-1.2f, 1.1f, 0f), new Vector3(0.6f, 1.1f, 0.5f),
+        var group = Shapes.Root(root, name, Porch, 0f);
+        var figure = Shapes.Part(group, "pallora", Mesh.Capsule, new Vector3(-1.2f, 1.1f, 0f), new Vector3(0.6f, 1.1f, 0.5f),
             new Color(0.92f, 0.93f, 0.97f, 0.85f));
         pallora = figure.GetComponent<MeshRenderer>()!;
         pallora.Material.Shader = Shader.TransparentVertexColor;
@@ -142,7 +142,7 @@ public static class EndSceneStage
 
     private static void Box(GameObject parent, string name, Vector3 center, Vector3 size, Color color)
     {
-        var box = CinematicFigures.Part(parent, name, Mesh.Cube, center, size, color);
+        var box = Shapes.Part(parent, name, Mesh.Cube, center, size, color);
         box.GetComponent<MeshRenderer>()!.Static = true;
     }
 }

@@ -26,72 +26,53 @@ public static class CinematicFigures
 
     public static GameObject Baby(GameObject parent, string name, Vector3 position, float yaw)
     {
-        var baby = Root(parent, name, position, yaw);
-        Part(baby, "Body", Mesh.Capsule, new Vector3(0f, 0.45f, 0f), new Vector3(0.45f, 0.35f, 0.4f), PaleSkin);
-        Part(baby, "Head", Mesh.Sphere, new Vector3(0f, 1.05f, 0.05f), new Vector3(0.5f, 0.5f, 0.5f), PaleSkin);
-        Part(baby, "Mouth", Mesh.Cube, new Vector3(0f, 0.95f, 0.3f), new Vector3(0.22f, 0.06f, 0.02f), Color.Black);
+        var baby = Shapes.Root(parent, name, position, yaw);
+        Shapes.Part(baby, "Body", Mesh.Capsule, new Vector3(0f, 0.45f, 0f), new Vector3(0.45f, 0.35f, 0.4f), PaleSkin);
+        Shapes.Part(baby, "Head", Mesh.Sphere, new Vector3(0f, 1.05f, 0.05f), new Vector3(0.5f, 0.5f, 0.5f), PaleSkin);
+        Shapes.Part(baby, "Mouth", Mesh.Cube, new Vector3(0f, 0.95f, 0.3f), new Vector3(0.22f, 0.06f, 0.02f), Color.Black);
         return baby;
     }
 
     /// <summary>A long grey body with a wide head that rises out of the water.</summary>
     public static GameObject Creature(GameObject parent, string name, Vector3 position, float yaw)
     {
-        var creature = Root(parent, name, position, yaw);
-        Part(creature, "Body", Mesh.Capsule, new Vector3(0f, 1.2f, 0f), new Vector3(0.9f, 1.4f, 0.8f), CreatureSkin);
-        Part(creature, "Head", Mesh.Sphere, new Vector3(0f, 2.7f, 0.2f), new Vector3(1.1f, 0.8f, 1f), CreatureSkin);
-        Part(creature, "Jaw", Mesh.Cube, new Vector3(0f, 2.45f, 0.65f), new Vector3(0.8f, 0.15f, 0.2f), new Color(0.35f, 0.05f, 0.05f));
+        var creature = Shapes.Root(parent, name, position, yaw);
+        Shapes.Part(creature, "Body", Mesh.Capsule, new Vector3(0f, 1.2f, 0f), new Vector3(0.9f, 1.4f, 0.8f), CreatureSkin);
+        Shapes.Part(creature, "Head", Mesh.Sphere, new Vector3(0f, 2.7f, 0.2f), new Vector3(1.1f, 0.8f, 1f), CreatureSkin);
+        Shapes.Part(creature, "Jaw", Mesh.Cube, new Vector3(0f, 2.45f, 0.65f), new Vector3(0.8f, 0.15f, 0.2f), new Color(0.35f, 0.05f, 0.05f));
         foreach (var x in (ReadOnlySpan<float>)[-0.25f, 0.25f])
         {
-            Part(creature, "Eye", Mesh.Sphere, new Vector3(x, 2.85f, 0.65f), new Vector3(0.12f, 0.12f, 0.06f), new Color(0.9f, 0.85f, 0.3f));
+            Shapes.Part(creature, "Eye", Mesh.Sphere, new Vector3(x, 2.85f, 0.65f), new Vector3(0.12f, 0.12f, 0.06f), new Color(0.9f, 0.85f, 0.3f));
         }
         return creature;
     }
 
     public static GameObject Teddy(GameObject parent, string name, Vector3 position)
     {
-        var teddy = Root(parent, name, position, 0f);
-        Part(teddy, "Body", Mesh.Sphere, new Vector3(0f, 0.15f, 0f), new Vector3(0.3f, 0.32f, 0.24f), Fur);
-        Part(teddy, "Head", Mesh.Sphere, new Vector3(0f, 0.38f, 0f), new Vector3(0.22f, 0.2f, 0.2f), Fur);
+        var teddy = Shapes.Root(parent, name, position, 0f);
+        Shapes.Part(teddy, "Body", Mesh.Sphere, new Vector3(0f, 0.15f, 0f), new Vector3(0.3f, 0.32f, 0.24f), Fur);
+        Shapes.Part(teddy, "Head", Mesh.Sphere, new Vector3(0f, 0.38f, 0f), new Vector3(0.22f, 0.2f, 0.2f), Fur);
         return teddy;
-    }
-
-    public static GameObject Root(GameObject parent, string name, Vector3 position, float yaw)
-    {
-        var root = parent.World.CreateObject(name, parent);
-        root.Transform.LocalPosition = position;
-        root.Transform.LocalRotation = Rotation3.Euler(0f, yaw, 0f);
-        return root;
-    }
-
-    public static GameObject Part(GameObject parent, string name, Mesh mesh, Vector3 center, Vector3 size, Color color)
-    {
-        var part = parent.World.CreateObject(name, parent);
-        part.Transform.LocalPosition = center;
-        part.Transform.LocalScale = size;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
-        renderer.Material = new Material(Shader.Standard) { Color = color };
-        return part;
     }
 
     private static GameObject Person(GameObject parent, string name, Vector3 position, float yaw, Color clothes, bool dress)
     {
-        var person = Root(parent, name, position, yaw);
+        var person = Shapes.Root(parent, name, position, yaw);
         var bodyMesh = dress ? Mesh.Cylinder : Mesh.Cube;
-        Part(person, "Body", bodyMesh, new Vector3(0f, 1.05f, 0f), dress ? new Vector3(0.7f, 0.5f, 0.55f) : new Vector3(0.6f, 0.9f, 0.35f), clothes);
+        Shapes.Part(person, "Body", bodyMesh, new Vector3(0f, 1.05f, 0f), dress ? new Vector3(0.7f, 0.5f, 0.55f) : new Vector3(0.6f, 0.9f, 0.35f), clothes);
         foreach (var x in (ReadOnlySpan<float>)[-0.15f, 0.15f])
         {
-            Part(person, "Leg", Mesh.Cube, new Vector3(x, 0.3f, 0f), new Vector3(0.15f, 0.6f, 0.15f), dress ? Skin : clothes);
+            Shapes.Part(person, "Leg", Mesh.Cube, new Vector3(x, 0.3f, 0f), new Vector3(0.15f, 0.6f, 0.15f), dress ? Skin : clothes);
         }
         foreach (var x in (ReadOnlySpan<float>)[-0.4f, 0.4f])
         {
-            Part(person, "Arm", Mesh.Cube, new Vector3(x, 1.15f, 0f), new Vector3(0.12f, 0.7f, 0.12f), clothes);
+            Shapes.Part(person, "Arm", Mesh.Cube, new Vector3(x, 1.15f, 0f), new Vector3(0.12f, 0.7f, 0.12f), clothes);
         }
-        Part(person, "Head", Mesh.Sphere, new Vector3(0f, 1.78f, 0f), new Vector3(0.34f, 0.4f, 0.34f), Skin);
-        Part(person, "Hair", Mesh.Sphere, new Vector3(0f, 1.9f, -0.04f), new Vector3(0.36f, 0.25f, 0.36f), Hair);
+        Shapes.Part(person, "Head", Mesh.Sphere, new Vector3(0f, 1.78f, 0f), new Vector3(0.34f, 0.4f, 0.34f), Skin);
+        Shapes.Part(person, "Hair", Mesh.Sphere, new Vector3(0f, 1.9f, -0.04f), new Vector3(0.36f, 0.25f, 0.36f), Hair);
         foreach (var x in (ReadOnlySpan<float>)[-0.07f, 0.07f])
         {
-            Part(person, "Eye", Mesh.Sphere, new Vector3(x, 1.8f, 0.16f), new Vector3(0.05f, 0.05f, 0.03f), Color.Black);
+            Shapes.Part(person, "Eye", Mesh.Sphere, new Vector3(x, 1.8f, 0.16f), new Vector3(0.05f, 0.05f, 0.03f), Color.Black);
         }
         return person;
     }

@@ -44,7 +44,7 @@ public static class GameOverSets
         ending.GameOverScene3 = set;
         SetCamera(set, new Vector3(0f, 0.3f, -1.5f), pitch: 10f, push: 0f);
         meatOnGround.Transform.SetParent(set.Transform, worldPositionStays: true);
-        CinematicFigures.Part(meatOnGround, "Meat", Mesh.Sphere, new Vector3(0f, 0.08f, 0f), new Vector3(0.35f, 0.15f, 0.25f),
+        Shapes.Part(meatOnGround, "Meat", Mesh.Sphere, new Vector3(0f, 0.08f, 0f), new Vector3(0.35f, 0.15f, 0.25f),
             new Color(0.55f, 0.1f, 0.1f));
         meatOnGround.SetActive(false);
         ending.meatOnGround = meatOnGround;

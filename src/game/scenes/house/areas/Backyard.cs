@@ -47,7 +47,7 @@ public static class Backyard
         Props.Target(coffin, "coffinButtonBackyard", GameObject.Untagged, new Vector3(0.52f, 0.75f, 0f), new Vector3(0.05f, 0.3f, 0.3f), f[Finish.Chrome]);
         Props.Marker(coffin, "inCoffinBackyard", new Vector3(0f, 0.9f, 0f)).AddComponent<Camera>().Enabled = false;
 
-        var clock = Furniture.Root(area, "BackyardClockPost", new Vector3(24f, yard.FloorY, 31f), 180f);
+        var clock = Shapes.Root(area, "BackyardClockPost", new Vector3(24f, yard.FloorY, 31f), 180f);
         Blocks.Box(clock, "Post", new Vector3(0f, 1.2f, 0f), new Vector3(0.15f, 2.4f, 0.15f), f[Finish.DarkWood]);
         var face = Props.Target(clock, "BackyardClock", "backyardclock", new Vector3(0f, 2.5f, 0.1f), new Vector3(0.5f, 0.5f, 0.12f), f[Finish.Porcelain]);
         face.AddComponent<Animation>().AddClip(new AnimationClip("Klocka", 1f)

@@ -16,7 +16,7 @@ public static class GeneratorRoom
         var room = house.Plan.Cellar.Room('g');
         var area = house.Group("GeneratorRoom");
 
-        var generator = Furniture.Root(area, "Generator", room.FromNorthEast(1.5f, 1f), 180f);
+        var generator = Shapes.Root(area, "Generator", room.FromNorthEast(1.5f, 1f), 180f);
         Blocks.Box(generator, "Engine", new Vector3(0f, 0.6f, 0f), new Vector3(1.8f, 1.2f, 1f), f[Finish.Rust]);
         Blocks.Cylinder(generator, "Tank", new Vector3(0f, 1.45f, 0f), new Vector3(0.6f, 0.5f, 0.6f), f[Finish.Iron], solid: false);
         Props.SoundHolder(generator, "generatorSound", new Vector3(0f, 1f, 0f));

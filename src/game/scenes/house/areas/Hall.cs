@@ -34,7 +34,7 @@ public static class Hall
     /// <summary>A coat hanger on the west wall: the noise object that falls when knocked.</summary>
     private static void Hanger(GameObject area, string name, Vector3 at, Finishes f)
     {
-        var hanger = Furniture.Root(area, name, at, 90f);
+        var hanger = Shapes.Root(area, name, at, 90f);
         Blocks.Box(hanger, "Board", new Vector3(0f, 2.2f, 0f), new Vector3(0.9f, 0.12f, 0.05f), f[Finish.DarkWood], isStatic: false);
         Blocks.Box(hanger, "Coat", new Vector3(0f, 1.6f, 0.12f), new Vector3(0.6f, 1.1f, 0.2f), f[Finish.Fabric], solid: false, isStatic: false);
     }

@@ -23,7 +23,7 @@ public static class Hazards
         Props.Marker(area, "BearTrapSpot", plan.Cellar.Room('f').FromNorthWest(4f, 6f));
         Props.Volume(area, "freezeTrap", plan.Ground.Room('c').FromSouthEast(3f, 1.75f, 1.2f), new Vector3(1.5f, 2.4f, 3f));
         Blocks.Cylinder(area, "FallingSkull", plan.Cellar.Room('z').FromNorthWest(6f, 1f, 2.6f), new Vector3(0.3f, 0.3f, 0.3f), f[Finish.Porcelain], isStatic: false);
-        var manikin = Furniture.Root(area, "Manikin", plan.Upper.Room('u').FromNorthEast(1.2f, 1.2f), 200f);
+        var manikin = Shapes.Root(area, "Manikin", plan.Upper.Room('u').FromNorthEast(1.2f, 1.2f), 200f);
         Blocks.Box(manikin, "Body", new Vector3(0f, 1f, 0f), new Vector3(0.5f, 1.2f, 0.3f), f[Finish.Porcelain], isStatic: false);
         Blocks.Box(manikin, "Head", new Vector3(0f, 1.8f, 0f), new Vector3(0.25f, 0.3f, 0.25f), f[Finish.Porcelain], isStatic: false);
         Blocks.Box(manikin, "Stand", new Vector3(0f, 0.2f, 0f), new Vector3(0.1f, 0.4f, 0.1f), f[Finish.Iron], solid: false, isStatic: false);
@@ -35,7 +35,7 @@ public static class Hazards
 
         var clock = Props.Volume(area, "klockaTrigger", hall.FromNorthWest(4.75f, 6f, 1.2f), new Vector3(3f, 2.4f, 2f));
         Props.SoundHolder(clock, "klockaRinger", new Vector3(-4f, 1f, 0f));
-        var grandfather = Furniture.Root(area, "GrandfatherClock", hall.FromNorthWest(0.4f, 6f), 90f);
+        var grandfather = Shapes.Root(area, "GrandfatherClock", hall.FromNorthWest(0.4f, 6f), 90f);
         Blocks.Box(grandfather, "Case", new Vector3(0f, 1.3f, 0f), new Vector3(0.7f, 2.6f, 0.45f), f[Finish.DarkWood]);
         Blocks.Box(grandfather, "Dial", new Vector3(0f, 2.2f, 0.23f), new Vector3(0.45f, 0.45f, 0.02f), f[Finish.Porcelain], solid: false);
 

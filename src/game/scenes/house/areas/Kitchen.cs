@@ -53,7 +53,7 @@ public static class Kitchen
 
     private static void Microwave(GameObject area, GameObject counter, Finishes f)
     {
-        var oven = Furniture.Root(counter, "Microwave", new Vector3(-2.0f, Fixtures.CounterHeight, -0.05f), 0f);
+        var oven = Shapes.Root(counter, "Microwave", new Vector3(-2.0f, Fixtures.CounterHeight, -0.05f), 0f);
         Blocks.Box(oven, "Case", new Vector3(0f, 0.22f, 0f), new Vector3(0.7f, 0.44f, 0.5f), f[Finish.Porcelain]);
         Openables.Hinged(oven, "MicrowaveDoor", "microdoor", new Vector3(-0.35f, 0.02f, 0.26f), 0f,
             new Vector3(0.5f, 0.4f, 0.03f), f[Finish.Iron], "microDoorOpen", null, -100f);

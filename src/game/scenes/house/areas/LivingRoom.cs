@@ -24,7 +24,7 @@ public static class LivingRoom
         Furniture.Table(area, "SofaTable", sofaAt + new Vector3(0f, 0f, -2.8f), 0f, new Vector2(1.8f, 0.9f), f, 0.6f);
         Furniture.Rug(area, sofaAt + new Vector3(0f, 0f, -2.5f), new Vector2(4f, 3f), f);
 
-        var clock = Furniture.Root(area, "AlarmClock", sofaAt + new Vector3(-2.3f, 0f, 0.1f), 180f);
+        var clock = Shapes.Root(area, "AlarmClock", sofaAt + new Vector3(-2.3f, 0f, 0.1f), 180f);
         Blocks.Box(clock, "Stand", new Vector3(0f, 0.35f, 0f), new Vector3(0.5f, 0.7f, 0.5f), f[Finish.DarkWood]);
         Blocks.Box(clock, "Face", new Vector3(0f, 0.85f, 0f), new Vector3(0.35f, 0.3f, 0.15f), f[Finish.Porcelain]);
         Openables.Hinged(clock, "KlockLucka", "klocklucka", new Vector3(-0.17f, 0.72f, 0.09f), 0f, new Vector3(0.34f, 0.26f, 0.02f),

@@ -16,7 +16,7 @@ public static class Outhouse
         var f = house.Finishes;
         var yard = house.Plan.Yard.Room('r');
         var area = house.Group("Outhouse");
-        var hut = Furniture.Root(area, "OuthouseHut", yard.FromNorthWest(2f, 2f), 180f);
+        var hut = Shapes.Root(area, "OuthouseHut", yard.FromNorthWest(2f, 2f), 180f);
         var wood = f[Finish.Siding];
         Blocks.Box(hut, "Back", new Vector3(0f, 1.5f, -Size / 2f), new Vector3(Size, 3f, 0.1f), wood);
         foreach (var x in (ReadOnlySpan<float>)[-Size / 2f, Size / 2f])

@@ -21,7 +21,7 @@ public static class SpiderRoom
         var area = house.Group("SpiderRoom");
 
         var nestAt = room.FromSouthWest(0.3f, room.Depth / 2f);
-        var nest = Furniture.Root(area, "SpiderNest", nestAt, 90f);
+        var nest = Shapes.Root(area, "SpiderNest", nestAt, 90f);
         Blocks.Box(nest, "NestFrame", new Vector3(0f, 1.2f, 0f), new Vector3(2.2f, 2.4f, 0.3f), f[Finish.DarkWood]);
         Blocks.Box(nest, "Web", new Vector3(0f, 1.2f, 0.16f), new Vector3(1.8f, 2f, 0.02f), f[Finish.Linen], solid: false);
         var frame = Props.Marker(nest, "SpiderNestSpace", Vector3.Zero);

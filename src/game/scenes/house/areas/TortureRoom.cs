@@ -34,7 +34,7 @@ public static class TortureRoom
 
     private static void IronLady(GameObject area, Vector3 at, Finishes f)
     {
-        var lady = Furniture.Root(area, "IronLady", at, 180f);
+        var lady = Shapes.Root(area, "IronLady", at, 180f);
         Blocks.Box(lady, "Shell", new Vector3(0f, 1.3f, -0.2f), new Vector3(1.1f, 2.6f, 0.4f), f[Finish.Iron]);
         Blocks.Cylinder(lady, "Head", new Vector3(0f, 2.8f, -0.1f), new Vector3(0.6f, 0.5f, 0.6f), f[Finish.Iron]);
         var animation = lady.AddComponent<Animation>();
@@ -51,7 +51,7 @@ public static class TortureRoom
 
     private static void Guillotine(GameObject area, Vector3 at, Finishes f)
     {
-        var guillotine = Furniture.Root(area, "Guillotine", at, 180f);
+        var guillotine = Shapes.Root(area, "Guillotine", at, 180f);
         foreach (var x in (ReadOnlySpan<float>)[-0.45f, 0.45f])
         {
             Blocks.Box(guillotine, "Post", new Vector3(x, 1.6f, 0f), new Vector3(0.15f, 3.2f, 0.15f), f[Finish.DarkWood]);

@@ -30,7 +30,7 @@ public static class WeaponRoom
             Blocks.Box(rack, "Rifle", new Vector3(-0.8f + 0.55f * i, 1.1f, 0.05f), new Vector3(0.08f, 1.5f, 0.08f), f[Finish.Iron], solid: false);
         }
 
-        var safe = Furniture.Root(area, "Safe", room.FromSouthEast(0.6f, 0.6f), -135f);
+        var safe = Shapes.Root(area, "Safe", room.FromSouthEast(0.6f, 0.6f), -135f);
         Blocks.Box(safe, "Body", new Vector3(0f, 0.6f, 0f), new Vector3(1f, 1.2f, 0.9f), f[Finish.Iron]);
         Openables.Hinged(safe, "SafeDoor", "safedoor", new Vector3(-0.45f, 0.15f, 0.47f), 0f, new Vector3(0.9f, 0.9f, 0.06f),
             f[Finish.Chrome], "SafeDoorOpen", null, -100f);
