@@ -8,5 +8,11 @@ namespace FiveDays.Game;
 /// </summary>
 public sealed class InventoryController : Behaviour
 {
+    public bool haveboatKey;
+    public bool havegasCan;
+
     public void CheckInventory() { }
+
+    /// <summary>Hides the hint texts; the texts come with the items.</summary>
+    public void NoText() { }
 }

@@ -10,4 +10,6 @@ public sealed class PickUp : Behaviour
 {
     public bool playerTaken;
     public bool dropObject;
+    public bool textTimerOnOff;
+    public float textTimer;
 }
