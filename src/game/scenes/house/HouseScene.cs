@@ -73,6 +73,7 @@ public static class HouseScene
         VekkaRig.Build(world, sounds);
         DoorRig.Build(world, sounds);
         DayCycleRig.Build(world, sounds);
+        Rigs.EscapeRig.Build(world);
         _ = sounds.PrepareInBackground();
     }
 }
