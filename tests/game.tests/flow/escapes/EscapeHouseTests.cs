@@ -45,4 +45,43 @@ public class EscapeHouseTests
         Assert.Equal(watched, world.Object("GranpaKloakEnd").ActiveSelf);
         Assert.True(world.RunUntil(() => world.ActiveScene == FetchAds.MenuScene, 15f));
     }
+
+    [Fact]
+    public void The_car_breaks_through_the_wall_on_its_third_run_and_the_ending_returns_to_the_menu()
+    {
+        var world = EscapeHouse.Awake();
+        var car = world.Car();
+        car.batteryOK = car.topplockOK = car.sparkplugOK = car.fuelOK = car.playerHaveCarKey = true;
+        car.topplocksskruvar = checkTheCar.ScrewsNeeded;
+        var nose = world.Get<carFrontSensor>("carFrontSensor");
+        nose.garagedoorOpen = true;
+        world.Player().Transform.Position = world.Object("carPlayerPosition").Transform.Position;
+        Assert.True(world.RunUntil(() => world.Object("outOffCarButton").ActiveSelf, 0.5f));
+        world.Press(Key.F);
+        Assert.False(world.Player().ActiveSelf);
+        Assert.Equal(world.Object("camInCar").GetComponent<Camera>(), world.Rendering.Registry.ActiveCamera);
+        world.Press(Key.E);
+        Assert.True(car.engineOn);
+
+        var wall = world.Object("brickWallStart").GetComponent<MeshRenderer>()!;
+        var cracks = new List<string?>();
+        for (var run = 0; run < 2; run++)
+        {
+            world.Press(Key.W);
+            Assert.True(world.RunUntil(() => world.Object("reverseCarButton").ActiveSelf, 5f), $"run {run + 1} never reached the wall");
+            cracks.Add(wall.Material.MainTexture?.Name);
+            world.Press(Key.S);
+            Assert.True(world.RunUntil(() => world.Object("forwardCarButton").ActiveSelf, 5f), $"reverse {run + 1} never reached the rear stop");
+        }
+        Assert.Equal(["BrickCracked4", "BrickCracked11"], cracks);
+        Assert.Equal(2f, nose.hitGaragedoorCounter);
+        Assert.True(world.Get<carBackSensor>("carBackSensor").bakluckaLoss);
+
+        world.Press(Key.W);
+        Assert.True(world.RunUntil(() => world.Object("escapeCam").ActiveSelf, 3f));
+        Assert.True(world.Object("brickWallBroken").ActiveSelf);
+        Assert.False(world.Object("brickWallStart").ActiveSelf);
+        Assert.Equal(world.Object("escapeCam").GetComponent<Camera>(), world.Rendering.Registry.ActiveCamera);
+        Assert.True(world.RunUntil(() => world.ActiveScene == FetchAds.MenuScene, 12f));
+    }
 }
