@@ -29,8 +29,9 @@ public static class InnerDoors
     }
 
     /// <summary>
-    /// Hangs a house door in an opening, hinged at its west (or south) end; a positive
-    /// <paramref name="openAngle"/> swings it east (or south), a negative one west (or north).
+    /// Hangs a house door in an opening, hinged at its west end in an east–west wall and at its south
+    /// end in a north–south wall; a positive <paramref name="openAngle"/> swings the first south and
+    /// the second east, a negative one north and west.
     /// </summary>
     public static GameObject Hang(GameObject parent, Opening opening, string name, string tag, Finishes f, float openAngle = OpenAngle)
     {
