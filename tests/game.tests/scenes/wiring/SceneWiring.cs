@@ -26,11 +26,14 @@ public sealed class SceneWiring
     /// <summary>Component types on copies made from the templates the scene holds.</summary>
     public HashSet<Type> TemplateComponentTypes { get; } = [];
 
-    public static SceneWiring Build(string scene)
+    /// <summary>Loads the variant's scene under its settings and walks it.</summary>
+    public static SceneWiring Build(SceneVariant variant)
     {
         var world = new World();
         GameScenes.RegisterAll(world);
-        world.LoadSceneNow(scene);
+        variant.Settle(world.Prefs);
+        world.LoadSceneNow(variant.Scene);
+        var scene = variant.Label;
         var wiring = new SceneWiring(scene);
         var templates = new HashSet<Template>();
         foreach (var go in world.Objects)

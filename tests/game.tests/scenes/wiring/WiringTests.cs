@@ -12,7 +12,7 @@ public class WiringTests(RealScenes scenes) : IClassFixture<RealScenes>
 {
     private const string ListFile = "tests/game.tests/scenes/wiring/" + WiringAllowList.FileName;
 
-    public static TheoryData<string> SceneNames => [.. RealScenes.Names];
+    public static TheoryData<string> SceneNames => [.. RealScenes.Variants.Select(v => v.Label)];
 
     [Theory]
     [MemberData(nameof(SceneNames))]
