@@ -4,8 +4,9 @@ using FiveDays.Engine;
 namespace FiveDays.Game.Tests.Scenes.Wiring;
 
 /// <summary>
-/// What one real scene holds once its builder has run and its active objects have started: every
-/// designer slot (filled or empty) and every component type placed in it, inactive objects included.
+/// What one real scene holds once its builder has run and its active objects have woken, before the
+/// first frame (so before any start-up): every designer slot, filled or empty, and every component
+/// type placed in it, inactive objects included.
 /// Templates the scene's components hold are made once afterwards, so the types only their copies
 /// carry count as used too; their copies' slots are not wiring of the scene.
 /// </summary>
