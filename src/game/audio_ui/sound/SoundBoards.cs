@@ -92,23 +92,6 @@ public static class SoundBoards
         return board;
     }
 
-    public static soundEffectsMenu AddMenuBoard(GameObject holder, GameSounds sounds)
-    {
-        SoundSources.Board(holder);
-        var board = holder.AddComponent<soundEffectsMenu>();
-        board.knappLjud = sounds.Get("buttonClick");
-        return board;
-    }
-
-    public static ButtonClicks AddButtonClicks(GameObject holder, GameSounds sounds)
-    {
-        SoundSources.Board(holder);
-        var board = holder.AddComponent<ButtonClicks>();
-        board.buttonclick = sounds.Get("buttonClick");
-        board.bearTrap = sounds.Get("trapSnap");
-        return board;
-    }
-
     /// <summary>A clock that ticks: put it on the object whose animation calls <c>tik</c> and <c>tak</c>.</summary>
     public static clockSound AddClock(GameObject clock, GameSounds sounds)
     {
