@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using FiveDays.Engine;
 using FiveDays.Game;
+using FiveDays.Game.Scenes;
 
 namespace FiveDays.Bench;
 

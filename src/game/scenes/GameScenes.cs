@@ -1,6 +1,7 @@
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.Demo;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes;
 
 /// <summary>Every scene of the game, registered by name with a world.</summary>
 public static class GameScenes

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 using FiveDays.Game.Tests.Player;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.AudioUi;
 

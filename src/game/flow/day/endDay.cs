@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game;
 

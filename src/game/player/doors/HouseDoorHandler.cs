@@ -1,5 +1,6 @@
 using System.Collections;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game;
 

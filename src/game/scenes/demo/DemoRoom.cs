@@ -1,7 +1,8 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.Demo;
 
 /// <summary>
 /// A small bedroom at night, the start scene until the menu exists: papered walls, a plank floor, a

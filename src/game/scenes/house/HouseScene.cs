@@ -1,6 +1,8 @@
 using FiveDays.Engine;
 using FiveDays.Game.Scenes.House.Areas;
 using FiveDays.Game.Scenes.House.Plan;
+using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Scenes.House;
 

@@ -1,5 +1,6 @@
 using FiveDays.Engine;
 using FiveDays.Game.Tests.Flow.Day;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Flow.Endings;
 

@@ -1,5 +1,7 @@
 using FiveDays.Engine;
 using FiveDays.Game;
+using FiveDays.Game.Scenes.Demo;
+using FiveDays.Game.Scenes;
 
 namespace FiveDays.Game.Tests.Scenes;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 using FiveDays.Game.Scenes.House.Plan;
+using FiveDays.Game.Art;
 
 namespace FiveDays.Game.Scenes.House.Areas;
 

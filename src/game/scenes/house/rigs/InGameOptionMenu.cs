@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Builds the house's option menu over the play controls: a panel with the mouse and touch look

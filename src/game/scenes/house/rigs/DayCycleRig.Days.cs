@@ -1,6 +1,6 @@
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 // The wake-ups and both day ends.
 public static partial class DayCycleRig

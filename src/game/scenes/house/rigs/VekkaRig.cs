@@ -1,7 +1,8 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Puts Vekka into the house: "VekkaParent" at "VekkaStartPos" with her agent, her body volume,

@@ -1,6 +1,6 @@
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>The parts of the player the day cycle reaches: body, head, footstep holder and view.</summary>
 public sealed class PlayerParts(SceneObjects s)

@@ -1,7 +1,8 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Puts the door logic into the house: a handler with its sounds and pass-through volume on every

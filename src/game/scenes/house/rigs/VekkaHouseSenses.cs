@@ -1,6 +1,7 @@
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Vekka's senses placed about the house, on the volumes the areas have put there: the sensor by

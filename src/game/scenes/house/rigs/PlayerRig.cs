@@ -1,7 +1,8 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Builds the player: the body "Player" (tag "Player") with its capsule, controller and sounds, the

@@ -1,7 +1,8 @@
 using FiveDays.Engine;
 using FiveDays.Game.Scenes.GameOver;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Puts the day cycle into the house: the components of "GameController" and "daysCountHolder"

@@ -1,7 +1,8 @@
 using FiveDays.Engine;
 using FiveDays.Game.Scenes.GameOver;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 // The capture component on the player, the game over and the way back to the menu.
 public static partial class DayCycleRig
