@@ -11,7 +11,7 @@ namespace FiveDays.Bench;
 /// </summary>
 public sealed class HouseQuick : IQuickBench
 {
-    private const string Scene = "Scene";
+    private const string Scene = SceneNames.House;
 
     public IEnumerable<Figure> Run()
     {

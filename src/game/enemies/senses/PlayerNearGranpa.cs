@@ -1,5 +1,4 @@
 using FiveDays.Engine;
-using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game;
 
@@ -10,7 +9,7 @@ public sealed class PlayerNearGranpa : Behaviour
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!other.CompareTag(PlayerRig.PlayerTag)) return;
+        if (!other.CompareTag(HouseNames.PlayerTag)) return;
         Granpa?.GetComponent<IEnemySenses>()?.seePlayer = true;
     }
 }

@@ -1,5 +1,4 @@
 using FiveDays.Engine;
-using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game;
 
@@ -16,7 +15,7 @@ public sealed class VekkaHear : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag(PlayerRig.PlayerTag)) return;
+        if (!other.CompareTag(HouseNames.PlayerTag)) return;
         if (Vekka?.GetComponent<EnemyAIVekka>() is { } ai)
         {
             ai.vekkaHearObject = true;

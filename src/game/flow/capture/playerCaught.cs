@@ -1,5 +1,4 @@
 using FiveDays.Engine;
-using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game;
 
@@ -63,7 +62,7 @@ public sealed partial class playerCaught : Behaviour
     public GameObject? snarkSound;
     public GameObject? stegeController;
 
-    protected override void Start() => playerStop = Find(PlayerRig.CameraName);
+    protected override void Start() => playerStop = Find(HouseNames.MainCamera);
 
     protected override void Update()
     {

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using FiveDays.Engine;
-using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game;
 
@@ -81,7 +80,7 @@ public sealed class endDay : Behaviour
         enDayStart = true;
         yield return new WaitForSeconds(2f);
 
-        playerStop = Find(PlayerRig.CameraName);
+        playerStop = Find(HouseNames.MainCamera);
         vekkaHuntMusicHolder?.GetComponent<fadeUpDownVekkaHunt>()?.playerCaught = true;
         blackScreenTexture?.CrossFadeAlpha(1f, FadeToBlack);
         yield return new WaitForSeconds(2f);

@@ -1,6 +1,5 @@
 using System.Collections;
 using FiveDays.Engine;
-using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game;
 
@@ -83,7 +82,7 @@ public abstract class HouseDoorHandler : Behaviour
     {
         if (_leaf is null) return;
         if (!DoorMoving) World.Physics.IgnoreCollision(_leaf, other, false);
-        else if (other.CompareTag(PlayerRig.PlayerTag)) World.Physics.IgnoreCollision(_leaf, other);
+        else if (other.CompareTag(HouseNames.PlayerTag)) World.Physics.IgnoreCollision(_leaf, other);
     }
 
     private IEnumerator Opened()

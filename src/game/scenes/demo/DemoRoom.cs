@@ -11,7 +11,6 @@ namespace FiveDays.Game.Scenes.Demo;
 /// </summary>
 public static class DemoRoom
 {
-    public const string SceneName = "Demo";
 
     private const float HalfWidth = 2.5f;   // x: west −2.5 to east 2.5
     private const float HalfDepth = 2f;     // z: south −2 to north 2

@@ -13,9 +13,8 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public static class HouseScene
 {
-    public const string Name = "Scene";
 
-    public static void Register(World world) => world.Scenes.Register(Name, Build);
+    public static void Register(World world) => world.Scenes.Register(SceneNames.House, Build);
 
     public static void Build(World world)
     {

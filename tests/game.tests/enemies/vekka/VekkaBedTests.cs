@@ -11,7 +11,7 @@ public class VekkaBedTests
     {
         var room = new VekkaRoom(furnish: Beds);
         room.Started();
-        var underBed = room.World.Find(DayCycleRig.GameControllerName)!.GetComponent<playerCaughtUnderBed>()!;
+        var underBed = room.World.Find(HouseNames.GameController)!.GetComponent<playerCaughtUnderBed>()!;
         underBed.mittPrick = room.World.CreateObject("mittPrick");
         room.Ai.target = room.Ai.bedtargetTemp2;
         room.Ai.vekkaIsFollow = true;

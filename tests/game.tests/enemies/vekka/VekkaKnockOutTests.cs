@@ -46,7 +46,7 @@ public class VekkaKnockOutTests
     {
         var room = new VekkaRoom().Started();
         WithRagdolls(room);
-        room.World.Find(DayCycleRig.GameControllerName)!.GetComponent<playerDead>()!.endSceneRunning = true;
+        room.World.Find(HouseNames.GameController)!.GetComponent<playerDead>()!.endSceneRunning = true;
         room.Ai.hitByIronLady = true;
 
         room.Tick();

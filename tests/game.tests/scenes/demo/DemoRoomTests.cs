@@ -11,7 +11,7 @@ public class DemoRoomTests
     {
         var world = new World();
         GameScenes.RegisterAll(world);
-        world.LoadSceneNow(DemoRoom.SceneName);
+        world.LoadSceneNow(SceneNames.Demo);
         return world;
     }
 

@@ -15,7 +15,6 @@ namespace FiveDays.Game.Scenes.House.Rigs;
 /// </summary>
 public static partial class DayCycleRig
 {
-    public const string GameControllerName = "GameController";
     public const string DaysCountHolderName = "daysCountHolder";
     public const string ItemLayoutsName = "ItemLayouts";
 
@@ -29,7 +28,7 @@ public static partial class DayCycleRig
     private static void Wire(World world, GameSounds sounds)
     {
         var s = new SceneObjects(world);
-        var gameController = s.Named(GameControllerName) ?? world.CreateObject(GameControllerName);
+        var gameController = s.Named(HouseNames.GameController) ?? world.CreateObject(HouseNames.GameController);
         var daysHolder = s.Named(DaysCountHolderName) ?? world.CreateObject(DaysCountHolderName);
         var screens = DayScreens.Build(world);
 

@@ -39,7 +39,7 @@ public static class VekkaHouseSenses
 
     private static void CreakingFloors(SceneObjects s, GameObject vekka, GameSounds sounds)
     {
-        var marker = VekkaNoiseMarker.Create();
+        var marker = NoiseMarkerTemplate.Create();
         var creak = 0;
         foreach (var spot in s.World.Objects.Where(o => o.Name == CreakingSpotName).ToList())
         {
