@@ -36,10 +36,7 @@ public static class MethodCalls
             if (code.OperandType == OperandType.InlineMethod)
             {
                 var token = BitConverter.ToInt32(il, at);
-                MethodBase? target = null;
-                try { target = method.Module.ResolveMethod(token, typeArguments, methodArguments); }
-                catch (ArgumentException) { }
-                if (target is not null) yield return target;
+                if (method.Module.ResolveMethod(token, typeArguments, methodArguments) is { } target) yield return target;
             }
             at += OperandSize(code, il, at);
         }
