@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
-using FiveDays.Game.Tests.Player;
 using FiveDays.Game.Scenes.House.Rigs;
+using FiveDays.Game.Tests.Player;
 
 namespace FiveDays.Game.Tests.AudioUi;
 

@@ -1,7 +1,7 @@
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House;
 using FiveDays.Game.Tests.Flow.Day;
-using FiveDays.Game.Art;
 
 namespace FiveDays.Game.Tests.Scenarios;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
-using FiveDays.Game.Scenes.GameOver;
 using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.GameOver;
 
 namespace FiveDays.Game.Scenes.EndScene;
 

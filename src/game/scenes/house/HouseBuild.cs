@@ -1,6 +1,6 @@
 using FiveDays.Engine;
-using FiveDays.Game.Scenes.House.Plan;
 using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House;
 

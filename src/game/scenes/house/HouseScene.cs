@@ -1,7 +1,7 @@
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Areas;
 using FiveDays.Game.Scenes.House.Plan;
-using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Scenes.House;

@@ -1,6 +1,6 @@
 using FiveDays.Engine;
-using FiveDays.Game.Tests.Flow.Day;
 using FiveDays.Game.Scenes.House.Rigs;
+using FiveDays.Game.Tests.Flow.Day;
 
 namespace FiveDays.Game.Tests.Flow.Capture;
 

@@ -1,7 +1,7 @@
 using FiveDays.Engine;
 using FiveDays.Game;
-using FiveDays.Game.Scenes.Demo;
 using FiveDays.Game.Scenes;
+using FiveDays.Game.Scenes.Demo;
 
 namespace FiveDays.Game.Tests.Scenes;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
-using FiveDays.Game.Scenes.House.Plan;
 using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House.Areas;
 

@@ -1,6 +1,6 @@
 using FiveDays.Engine;
-using FiveDays.Game.Scenes.GameOver;
 using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.GameOver;
 
 namespace FiveDays.Game.Scenes.House.Rigs;
 
