@@ -1,7 +1,8 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Builds the player: the body "Player" (tag "Player") with its capsule, controller and sounds, the
@@ -13,10 +14,6 @@ namespace FiveDays.Game;
 /// </summary>
 public static class PlayerRig
 {
-    public const string PlayerName = "Player";
-    public const string PlayerTag = "Player";
-    public const string HeadName = "CameraShakeAnim";
-    public const string CameraName = "Main Camera";
     public const string AimName = "GunRay_MainCamera";
     public const string ChaseTargetName = "PlayerSee";
     public const string GroundCheckName = "CheckGround";
@@ -52,8 +49,8 @@ public static class PlayerRig
 
     private static GameObject Create(World world, Vector3 position, float yawDegrees, HudLayer? hud, GameSounds? sounds)
     {
-        var player = world.CreateObject(PlayerName);
-        player.Tag = PlayerTag;
+        var player = world.CreateObject(HouseNames.Player);
+        player.Tag = HouseNames.PlayerTag;
         player.Transform.SetPositionAndRotation(position, Rotation3.Euler(0f, yawDegrees, 0f));
 
         var body = player.AddComponent<CharacterController>();
@@ -63,11 +60,11 @@ public static class PlayerRig
         var ownSounds = player.AddComponent<AudioSource>();
         ownSounds.PlayOnAwake = false;
 
-        var head = world.CreateObject(HeadName, player);
+        var head = world.CreateObject(HouseNames.PlayerHead, player);
         head.Transform.LocalPosition = StandingHeadPosition;
         var footsteps = CreateFootstepHolder(world, head);
         if (sounds is not null) EquipFootsteps(footsteps, sounds);
-        var camera = world.CreateObject(CameraName, footsteps.GameObject).AddComponent<Camera>();
+        var camera = world.CreateObject(HouseNames.MainCamera, footsteps.GameObject).AddComponent<Camera>();
         camera.FieldOfView = FieldOfView;
         world.CreateObject(AimName, camera.GameObject);
         world.CreateObject(ChaseTargetName, player);

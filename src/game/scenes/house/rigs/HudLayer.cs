@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// The on-screen play controls of the house: the movement stick and the look stick, buttons that
@@ -81,9 +81,9 @@ public sealed class HudLayer
         hud.Joystick = UiFactory.Stick(canvas, "joystick", feedsGlobalAxes: true, UiAnchor.BottomLeft, new Vector2(60f, -60f), StickDiameter);
         hud.RotateJoystick = UiFactory.Stick(canvas, "RotateJoystick", feedsGlobalAxes: false, UiAnchor.BottomRight, new Vector2(-60f, -60f), StickDiameter);
 
-        hud.CrouchButtonParent = Holder(canvas, "CrouchButtonParent", UiAnchor.BottomRight, new Vector2(-290f, -60f));
-        hud.CrouchButton = KeyButton(hud.CrouchButtonParent, "PlayerHukarSigButton", "Crouch", "C", Key.C);
-        hud.BedButtons = Holder(canvas, "AllHideBedPictures", UiAnchor.BottomRight, new Vector2(-290f, -180f));
+        hud.CrouchButtonParent = Holder(canvas, HouseNames.CrouchButtonParent, UiAnchor.BottomRight, new Vector2(-290f, -60f));
+        hud.CrouchButton = KeyButton(hud.CrouchButtonParent, HouseNames.CrouchButton, "Crouch", "C", Key.C);
+        hud.BedButtons = Holder(canvas, HouseNames.AllBedButtons, UiAnchor.BottomRight, new Vector2(-290f, -180f));
         var beds = new List<GameObject>();
         for (var bed = 1; bed <= BedCount; bed++) beds.Add(Hidden(KeyButton(hud.BedButtons, $"HideBedButton{bed}", "Hide", "R", Key.R)));
         hud.HideBedButtons = beds;
@@ -93,18 +93,18 @@ public sealed class HudLayer
         var useSpot = Holder(canvas, "UseButtonHolder", UiAnchor.MiddleRight, new Vector2(-80f, 40f));
         hud.PickupButton = Hidden(KeyButton(useSpot, "pickupButton", "Pick up", "E", Key.E));
         hud.OpenDoorButton = Hidden(KeyButton(useSpot, "openDoorButton", "Open", "E", Key.E));
-        hud.DropButtonHolder = Holder(canvas, "dropButtonHolder", UiAnchor.MiddleRight, new Vector2(-80f, 160f));
-        hud.DropObjectButton = Hidden(KeyButton(hud.DropButtonHolder, "dropObjectButton", "Drop", "Space", Key.Space));
+        hud.DropButtonHolder = Holder(canvas, HouseNames.DropButtonHolder, UiAnchor.MiddleRight, new Vector2(-80f, 160f));
+        hud.DropObjectButton = Hidden(KeyButton(hud.DropButtonHolder, HouseNames.DropButton, "Drop", "Space", Key.Space));
 
-        hud.ShootButtonHolder = Holder(canvas, "shootButtonHolder", UiAnchor.MiddleRight, new Vector2(-200f, 40f));
+        hud.ShootButtonHolder = Holder(canvas, HouseNames.ShootButtonHolder, UiAnchor.MiddleRight, new Vector2(-200f, 40f));
         hud.ShootButton = Hidden(FireButton(hud.ShootButtonHolder, "shootButton"));
-        hud.ShootGunButtonHolder = Holder(canvas, "shootGunButtonHolder", UiAnchor.MiddleRight, new Vector2(-200f, 40f));
+        hud.ShootGunButtonHolder = Holder(canvas, HouseNames.ShootStunButtonHolder, UiAnchor.MiddleRight, new Vector2(-200f, 40f));
         hud.ShootGunButton = Hidden(FireButton(hud.ShootGunButtonHolder, "shootGunButton"));
 
-        hud.OptionButton = UiFactory.Button(canvas, "optionButton", "Pause", UiAnchor.TopRight, new Vector2(-24f, 24f), new Vector2(120f, 44f)).GameObject;
+        hud.OptionButton = UiFactory.Button(canvas, HouseNames.OptionButton, "Pause", UiAnchor.TopRight, new Vector2(-24f, 24f), new Vector2(120f, 44f)).GameObject;
         hud.CarControls = UiFactory.Element(canvas, "carControls", UiAnchor.Center, Vector2.Zero, Vector2.Zero).GameObject;
 
-        var dot = UiFactory.Image(canvas, "mittPrick", UiColors.Text with { A = 0.8f }, UiAnchor.Center, Vector2.Zero, new Vector2(5f, 5f));
+        var dot = UiFactory.Image(canvas, HouseNames.MittPrick, UiColors.Text with { A = 0.8f }, UiAnchor.Center, Vector2.Zero, new Vector2(5f, 5f));
         dot.RaycastTarget = false;
         hud.MittPrick = dot.GameObject;
         var ring = UiFactory.Image(canvas, "mittenRing", UiColors.Text with { A = 0.7f }, UiAnchor.Center, Vector2.Zero, new Vector2(30f, 30f));

@@ -1,11 +1,17 @@
 namespace FiveDays.Game;
 
 /// <summary>
-/// The names of the house's objects that the day cycle wires by name. Where a component's designer
-/// field has the same name as the object it takes, the field's name is used as it stands.
+/// The fixed names of the house's objects (and the player's tag), for the behaviours that look them
+/// up and the rigs that make them. Where a component's designer field has the same name as the
+/// object it takes, the field's name is used as it stands.
 /// </summary>
 public static class HouseNames
 {
+    public const string Player = "Player";
+    public const string PlayerTag = "Player";
+    public const string PlayerHead = "CameraShakeAnim";
+    public const string MainCamera = "Main Camera";
+    public const string GameController = "GameController";
     public const string CrouchButtonParent = "CrouchButtonParent";
     public const string CrouchButton = "PlayerHukarSigButton";
     public const string AllBedButtons = "AllHideBedPictures";

@@ -55,7 +55,7 @@ public sealed class EndSceneControll : Behaviour
     public void readyToMainMenu()
     {
         Time.TimeScale = 1f;
-        World.LoadScene(FetchAds.MenuScene);
+        World.LoadScene(SceneNames.Menu);
     }
 
     public void InterstitialAdClosedEvent() => readyToMainMenu();

@@ -132,7 +132,7 @@ public sealed class startEndScene : Behaviour
     public void readyToMainMenu()
     {
         Time.TimeScale = 1f;
-        World.LoadScene(FetchAds.MenuScene);
+        World.LoadScene(SceneNames.Menu);
     }
 
     private IEnumerator FadeOut()

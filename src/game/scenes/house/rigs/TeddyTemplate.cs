@@ -2,7 +2,7 @@ using System.Numerics;
 using FiveDays.Engine;
 using FiveDays.Game.Scenes.GameOver;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// The teddy the morning puts back in the nursery: a loose body tagged "teddy" that takes the moved

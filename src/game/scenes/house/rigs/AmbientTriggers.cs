@@ -1,6 +1,7 @@
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Equips trigger volumes an area has placed (a box collider that is a trigger) with the

@@ -1,11 +1,14 @@
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
-// The wake-ups and both day ends.
-public static partial class DayCycleRig
+/// <summary>
+/// The day's part of the day cycle: the wake-up, the day end after a capture and the catch under a
+/// bed, the doors and drawers each morning closes, and the teddy and its cradle.
+/// </summary>
+public static class DayRig
 {
-    private static void WireDays(SceneObjects s, startNewDay days, DayScreens screens, PlayerParts player, GameObject gameController)
+    internal static void WireDays(SceneObjects s, startNewDay days, DayScreens screens, PlayerParts player, GameObject gameController)
     {
         days.blackScreenTexture = screens.BlackScreenTexture;
         days.day1 = screens.DayTitles[0];
@@ -50,7 +53,7 @@ public static partial class DayCycleRig
         days.TeddyPos = s.Point(HouseNames.TeddyPos);
     }
 
-    private static void WireDayEnd(SceneObjects s, endDay dayEnd, DayScreens screens, PlayerParts player, GameObject gameController,
+    internal static void WireDayEnd(SceneObjects s, endDay dayEnd, DayScreens screens, PlayerParts player, GameObject gameController,
         GameObject daysHolder)
     {
         dayEnd.Player = player.Body;
@@ -105,7 +108,7 @@ public static partial class DayCycleRig
         dayEnd.monstertrigger2 = EnsureOn<MonsterTriggerBackyard>(s, HouseNames.MonsterTriggerBackyard);
     }
 
-    private static void WireUnderBed(SceneObjects s, playerCaughtUnderBed underBed, DayScreens screens, PlayerParts player,
+    internal static void WireUnderBed(SceneObjects s, playerCaughtUnderBed underBed, DayScreens screens, PlayerParts player,
         GameObject gameController, GameObject daysHolder)
     {
         underBed.Player = player.Body;
@@ -151,6 +154,36 @@ public static partial class DayCycleRig
         underBed.vekkaHuntMusicHolder = s.Named(HouseNames.VekkaHuntMusic);
         underBed.monstertrigger = s.Component<MonsterTrigger>(HouseNames.MonsterTrigger);
         underBed.monstertrigger2 = s.Component<MonsterTriggerBackyard>(HouseNames.MonsterTriggerBackyard);
+    }
+
+    internal static void WireDoors(SceneObjects s, resetDay closer)
+    {
+        List<GameObject> Numbered(string prefix, int count)
+        {
+            var found = new List<GameObject>();
+            for (var i = 1; i <= count; i++)
+            {
+                if (s.Named(prefix + i) is { } piece) found.Add(piece);
+            }
+            return found;
+        }
+        closer.doors = Numbered("door", 12);
+        closer.drawers = Numbered("loda", 12);
+        closer.wardrobes = Numbered("garderob", 3);
+        closer.cabinetDoors = Numbered("cabinetDoor", 5);
+        closer.lockers = Numbered("wardrobe", 2);
+        closer.kitchenDoors = Numbered("kitchenDoor", 6);
+    }
+
+    internal static void WireCradle(SceneObjects s, GameObject daysHolder)
+    {
+        if (s.Named(startNewDay.TeddyName) is { } teddy) TeddyTemplate.Equip(teddy);
+        if (s.Named(HouseNames.Cradle) is not { } cradle) return;
+        var trigger = SceneObjects.Ensure<teddyInVagga>(cradle);
+        trigger.pallora = s.Named(HouseNames.Pallora);
+        trigger.gameController = daysHolder;
+        trigger.vekka = s.Named(HouseNames.Vekka);
+        trigger.VekkaStartPos = s.Point(HouseNames.VekkaStartPos);
     }
 
     private static T? EnsureOn<T>(SceneObjects s, string name) where T : Component, new() =>

@@ -1,7 +1,8 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Puts Vekka into the house: "VekkaParent" at "VekkaStartPos" with her agent, her body volume,
@@ -15,12 +16,8 @@ namespace FiveDays.Game;
 /// </summary>
 public static class VekkaRig
 {
-    public const string VekkaName = "VekkaParent";
     public const string VekkaTag = stopVekka.VekkaTag;
-    public const string EyeName = "VekkaEyes";
-    public const string EyeLockName = "VekkaEyeLock";
     public const string VoiceName = "VekkaVoice";
-    public const string HuntMusicName = "VekkaHuntMusicHolder";
 
     /// <summary>Enemy bodies sit on the layer enemy eyes look through.</summary>
     public const int BodyLayer = 10;
@@ -58,7 +55,7 @@ public static class VekkaRig
     private static GameObject Create(SceneObjects s, GameSounds sounds)
     {
         var world = s.World;
-        var vekka = world.CreateObject(VekkaName);
+        var vekka = world.CreateObject(HouseNames.Vekka);
         vekka.Tag = VekkaTag;
         vekka.Layer = BodyLayer;
         if (s.Point(HouseNames.VekkaStartPos) is { } home) vekka.Transform.SetPositionAndRotation(home.Position, home.Rotation);
@@ -99,7 +96,7 @@ public static class VekkaRig
     private static GameObject Eye(GameObject vekka, SceneObjects s)
     {
         var head = vekka.Transform.Find(VekkaFigure.EyePoint)!;
-        var eye = vekka.World.CreateObject(EyeName, vekka);
+        var eye = vekka.World.CreateObject(HouseNames.VekkaEyes, vekka);
         eye.Transform.SetPositionAndRotation(head.Position, head.Rotation);
         var view = eye.AddComponent<Camera>();
         view.FieldOfView = EyeFieldOfView;
@@ -110,7 +107,7 @@ public static class VekkaRig
         follow.faceForward = true;
         var sight = eye.AddComponent<EnemyEye>();
         sight.myTransform = eye.Transform;
-        sight.target = s.Point(PlayerRig.PlayerName);
+        sight.target = s.Point(HouseNames.Player);
         sight.vekka = vekka;
         sight.playerCrouch = s.Named(HouseNames.CrouchButton);
         sight.Enabled = false;
@@ -120,7 +117,7 @@ public static class VekkaRig
     private static void Equip(EnemyAIVekka ai, SceneObjects s, GameObject vekka, GameObject body, GameObject eye, GameSounds sounds)
     {
         ai.vekkaEye = eye.Transform;
-        ai.vekkaLock = Child(vekka, EyeLockName, Vector3.Zero);
+        ai.vekkaLock = Child(vekka, HouseNames.VekkaEyeLock, Vector3.Zero);
         ai.granpa = s.Named(HouseNames.Granpa);
         ai.baby = s.Named(HouseNames.Baby);
         ai.bedtargetTemp1 = s.Point("bedtargetTemp1");
@@ -140,7 +137,7 @@ public static class VekkaRig
         ai.allBedButtons = s.Named(HouseNames.AllBedButtons);
         ai.doorRay = Child(vekka, "doorRay", new Vector3(0f, 1f, 0.2f));
         ai.checkGround = Child(vekka, "checkGround", new Vector3(0f, 0.5f, 0f));
-        ai.gameController = s.Named(DayCycleRig.GameControllerName);
+        ai.gameController = s.Named(HouseNames.GameController);
         ai.playerCaughtLastTime = true;
         ai.playerHukaKnapp = s.Named(HouseNames.CrouchButton);
         ai.playerHukaKnappParent = s.Named(HouseNames.CrouchButtonParent);
@@ -156,7 +153,7 @@ public static class VekkaRig
         ai.vekkaDisaper = body;
         VekkaGoneTexts.Equip(ai, s);
         ai.vekkaEyeColor = vekka.Transform.Find(VekkaFigure.Eyes)!.GameObject;
-        ai.VekkaHuntMusicHolder = s.Named(HuntMusicName) ?? HuntMusic(s.World, sounds);
+        ai.VekkaHuntMusicHolder = s.Named(HouseNames.VekkaHuntMusic) ?? HuntMusic(s.World, sounds);
         ai.diskSteam = s.Named("diskSteam");
         ai.pianoLucka = s.Named("PianoLid");
         ai.pianoSound = s.Named(HouseNames.PianoSound);
@@ -174,7 +171,7 @@ public static class VekkaRig
 
     private static GameObject HuntMusic(World world, GameSounds sounds)
     {
-        var holder = world.CreateObject(HuntMusicName);
+        var holder = world.CreateObject(HouseNames.VekkaHuntMusic);
         var source = SoundSources.Ambience(holder, sounds.Get("huntMusic"));
         source.PlayOnAwake = false;
         holder.AddComponent<fadeUpDownVekkaHunt>();

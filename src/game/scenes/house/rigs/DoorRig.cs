@@ -1,7 +1,8 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Puts the door logic into the house: a handler with its sounds and pass-through volume on every
@@ -110,13 +111,13 @@ public static class DoorRig
 
     private static void DoorRay(SceneObjects s, GameSounds sounds, GameObject? security)
     {
-        if (s.Named(PlayerRig.CameraName) is not { } view) return;
+        if (s.Named(HouseNames.MainCamera) is not { } view) return;
         SoundSources.Board(view);
         var ray = SceneObjects.Ensure<openDoors>(view);
         ray.doorRay = view;
         ray.openDoorButton = s.Named(OpenDoorButtonName);
-        ray.player = s.Named(PlayerRig.PlayerName);
-        ray.gameController = s.Named(DayCycleRig.GameControllerName);
+        ray.player = s.Named(HouseNames.Player);
+        ray.gameController = s.Named(HouseNames.GameController);
         ray.securityDoor = security;
         ray.NeedsecurityKeyText = s.Named("NeedsecurityKeyText");
         ray.microDoorOpen = sounds.Get("cupboardOpen");

@@ -1,45 +1,16 @@
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.GameOver;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
-// The capture component on the player, the game over and the way back to the menu.
-public static partial class DayCycleRig
+/// <summary>
+/// The game over's part of the day cycle: the ending component, the three game-over sets with the
+/// creature of the sewer, and the way back to the menu.
+/// </summary>
+public static class GameOverRig
 {
-    private static void WireCapture(SceneObjects s, PlayerParts player, DayScreens screens, GameObject gameController)
-    {
-        if (player.Body?.GetComponent<playerCaught>() is not { } caught) return;
-        caught.vekka = s.Component<EnemyAIVekka>(HouseNames.Vekka);
-        caught.granpa = s.Component<EnemyAIGrandpa>(HouseNames.Granpa);
-        caught.vekkaEye = s.Point(HouseNames.VekkaEyes);
-        caught.granpaEye = s.Point(HouseNames.GranpaEye);
-        caught.playerEye = player.Head;
-        caught.duckaKnapp = s.Named(HouseNames.CrouchButtonParent);
-        caught.playerHukaKnapp = s.Named(HouseNames.CrouchButton);
-        caught.footstepScriptHolder = player.Footsteps;
-        caught.player = player.Body;
-        caught.dooropener = player.Camera?.GameObject;
-        caught.seeHolder = player.Camera?.GameObject;
-        caught.removeBar = s.Component<Image>(HouseNames.RemoveBar);
-        caught.trapButton = s.Named(HouseNames.TrapButton);
-        caught.trapBar = s.Named(HouseNames.TrapBar);
-        caught.MainCam = player.Camera?.GameObject;
-        caught.headAnim = player.Head?.GameObject;
-        caught.soundHolder = s.Named(HouseNames.SoundEffects);
-        caught.gameController = gameController;
-        caught.bedButton1 = s.Named(HouseNames.BedButtons[0]);
-        caught.bedButton2 = s.Named(HouseNames.BedButtons[1]);
-        caught.bedButton3 = s.Named(HouseNames.BedButtons[2]);
-        caught.bedButton4 = s.Named(HouseNames.BedButtons[3]);
-        caught.blackScreenMonsterEat = screens.BlackScreenMonsterEat;
-        caught.startBoatButton = s.Named(HouseNames.StartBoatButton);
-        caught.pianoSound = s.Named(HouseNames.PianoSound);
-        caught.diskSound = s.Named(HouseNames.DiskSound);
-        caught.snarkSound = s.Named(HouseNames.SnarkSound);
-        caught.stegeController = player.Body;
-    }
-
-    private static void WireGameOver(SceneObjects s, playerDead ending, FetchAds leave, DayScreens screens, PlayerParts player,
+    internal static void WireGameOver(SceneObjects s, playerDead ending, FetchAds leave, DayScreens screens, PlayerParts player,
         GameObject gameController, GameSounds sounds)
     {
         ending.blackScreenTexture = screens.BlackScreenTexture;
@@ -79,5 +50,19 @@ public static partial class DayCycleRig
         leave.optionMenu = s.Named(HouseNames.OptionMenu);
         leave.vekka = ending.vekka;
         leave.granpa = ending.granpa;
+    }
+
+    private static GameObject SetOrNew(SceneObjects s, string name, GameObject parent)
+    {
+        var set = s.Named(name) ?? parent.World.CreateObject(name, parent);
+        set.SetActive(false);
+        return set;
+    }
+
+    private static Animation? Creature(SceneObjects s, GameObject parent)
+    {
+        if (s.Named(HouseNames.Monster) is { } monster) return monster.GetComponent<Animation>();
+        var start = s.Point(HouseNames.MonsterStartPosition);
+        return GameOverSets.BuildCreature(parent, start?.Position ?? default);
     }
 }

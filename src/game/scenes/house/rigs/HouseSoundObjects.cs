@@ -1,7 +1,8 @@
 using System.Collections.Frozen;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// The sound objects of the house and its endings: objects that other components show to play a

@@ -1,6 +1,7 @@
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Vekka's senses placed about the house, on the volumes the areas have put there: the sensor by
@@ -38,7 +39,7 @@ public static class VekkaHouseSenses
 
     private static void CreakingFloors(SceneObjects s, GameObject vekka, GameSounds sounds)
     {
-        var marker = VekkaNoiseMarker.Create();
+        var marker = NoiseMarkerTemplate.Create();
         var creak = 0;
         foreach (var spot in s.World.Objects.Where(o => o.Name == CreakingSpotName).ToList())
         {

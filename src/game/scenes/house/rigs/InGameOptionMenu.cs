@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Builds the house's option menu over the play controls: a panel with the mouse and touch look
@@ -66,7 +66,7 @@ public sealed class InGameOptionMenu
     {
         var canvas = UiFactory.Canvas(world, CanvasName, SortOrder).GameObject;
         var savedValue = SensitivityHolder.GetOrCreate(world);
-        var panel = UiFactory.Image(canvas, "optionMenu", UiColors.Panel, UiAnchor.Center, Vector2.Zero, PanelSize).GameObject;
+        var panel = UiFactory.Image(canvas, HouseNames.OptionMenu, UiColors.Panel, UiAnchor.Center, Vector2.Zero, PanelSize).GameObject;
         var question = UiFactory.Image(canvas, "AreYouSureText", UiColors.Panel, UiAnchor.Center, Vector2.Zero, new Vector2(560f, 200f)).GameObject;
         var menu = new InGameOptionMenu(canvas, panel, question);
 

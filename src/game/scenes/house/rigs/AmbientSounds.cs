@@ -1,6 +1,7 @@
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Makes the background sounds and the music sources. Faders start silent and rise only when
