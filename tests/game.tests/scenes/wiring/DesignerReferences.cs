@@ -1,7 +1,8 @@
-using System.Collections;
 using System.Collections.Concurrent;
+using System.Collections;
 using System.Reflection;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes;
 
 namespace FiveDays.Game.Tests.Scenes.Wiring;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes;
 
 namespace FiveDays.Game.Tests.Scenes.Wiring;
 
