@@ -41,9 +41,9 @@ public sealed partial class PhysicsWorld
 
     internal CharacterMotor Motor { get; }
 
-    internal IReadOnlyList<Collider> Colliders => _colliders;
+    internal ListView<Collider> Colliders => new(_colliders);
 
-    internal IReadOnlyList<Rigidbody> Bodies => _bodies;
+    internal ListView<Rigidbody> Bodies => new(_bodies);
 
     /// <summary>Bumped when bodies, character bodies or agents come and go, so colliders re-resolve what moves them.</summary>
     internal int AttachmentEpoch { get; private set; }

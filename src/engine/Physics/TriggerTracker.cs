@@ -41,7 +41,7 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
         _doomed.Clear();
         _events.Sort(static (x, y) =>
         {
-            var byPhase = x.Phase.CompareTo(y.Phase);
+            var byPhase = ((int)x.Phase).CompareTo((int)y.Phase);
             if (byPhase != 0) return byPhase;
             var byFirst = x.A.Order.CompareTo(y.A.Order);
             return byFirst != 0 ? byFirst : x.B.Order.CompareTo(y.B.Order);
@@ -114,7 +114,7 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy) return;
         _receivers.Clear();
-        _receivers.AddRange(target.Components);
+        target.Components.CopyTo(_receivers);
         foreach (var component in _receivers)
         {
             if (component is not Behaviour behaviour || behaviour.IsDestroyed || !target.ActiveInHierarchy) continue;
