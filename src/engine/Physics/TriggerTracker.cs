@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace FiveDays.Engine;
 
 /// <summary>
@@ -10,11 +13,12 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
 {
     private enum Phase { Exit, Enter, Stay }
 
-    private sealed class Pair(Collider a, Collider b)
+    // A value, so that pairs coming and going allocate nothing.
+    private struct Pair(Collider a, Collider b, long seenAtStep)
     {
-        public Collider A { get; } = a;
-        public Collider B { get; } = b;
-        public long SeenAtStep { get; set; }
+        public readonly Collider A = a;
+        public readonly Collider B = b;
+        public long SeenAtStep = seenAtStep;
     }
 
     private readonly record struct TriggerEvent(Phase Phase, Collider A, Collider B);
@@ -78,14 +82,15 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
                 if (otherMover is not null && (ReferenceEquals(otherMover, mover) || other.Id < moving.Id)) continue;
                 if (physics.Ignores(moving, other) || !ShapeOverlap.Overlaps(moving.Shape, other.Shape)) continue;
                 var key = PhysicsWorld.PairKey(moving, other);
-                if (_pairs.TryGetValue(key, out var pair))
+                ref var pair = ref CollectionsMarshal.GetValueRefOrNullRef(_pairs, key);
+                if (!Unsafe.IsNullRef(ref pair))
                 {
                     pair.SeenAtStep = _step;
                     _events.Add(new TriggerEvent(Phase.Stay, pair.A, pair.B));
                     continue;
                 }
                 var (a, b) = Trigger(moving, other);
-                _pairs[key] = new Pair(a, b) { SeenAtStep = _step };
+                _pairs[key] = new Pair(a, b, _step);
                 _events.Add(new TriggerEvent(Phase.Enter, a, b));
             }
         }
