@@ -5,9 +5,10 @@ namespace FiveDays.Engine;
 /// <summary>
 /// Position, rotation and scale of a game object relative to its parent. Axes: +X right, +Y up,
 /// +Z forward; a positive yaw turns forward toward +X. World values are derived from the parent
-/// chain and cached until something above or at this transform changes.
+/// chain and cached until something above or at this transform changes. A destroyed object's
+/// transform reads as missing (<c>== null</c>) just like the object does.
 /// </summary>
-public sealed class Transform
+public sealed class Transform : EngineObject
 {
     private readonly List<Transform> _children = [];
     private Vector3 _localPosition;
