@@ -45,6 +45,9 @@ public sealed partial class PhysicsWorld
 
     internal ListView<Rigidbody> Bodies => new(_bodies);
 
+    /// <summary>Colliders the broad phase saw move in the last frames, however they were moved.</summary>
+    internal ListView<Collider> RecentlyMoved => new(_recentlyMoved);
+
     /// <summary>Bumped when bodies, character bodies or agents come and go, so colliders re-resolve what moves them.</summary>
     internal int AttachmentEpoch { get; private set; }
 
