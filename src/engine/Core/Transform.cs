@@ -31,6 +31,9 @@ public sealed class Transform : EngineObject
     /// <summary>Bumped whenever this transform's world pose may have changed; caches compare it.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Colliders of this object taking part in physics; their broad phase hears of every move.</summary>
+    internal int ColliderCount { get; set; }
+
     public Transform Root => Parent is null ? this : Parent.Root;
 
     public Transform GetChild(int index) => _children[index];
@@ -214,11 +217,14 @@ public sealed class Transform : EngineObject
     }
 
     // Invariant: a dirty transform has only dirty descendants, so marking can stop early.
+    // A collider's transform is clean once the broad phase has filed it, so the first write after
+    // that always reaches the notification.
     private void MarkDirty()
     {
         Version++;
         if (_dirty) return;
         _dirty = true;
+        if (ColliderCount > 0) GameObject.World.Physics.OnTransformMoved(GameObject);
         foreach (var child in _children) child.MarkDirty();
     }
 

@@ -58,6 +58,9 @@ public abstract class Collider : Component
 
     internal bool MovedLately => MovedAtFrame >= 0;
 
+    /// <summary>Its transform moved since the broad phase last filed it.</summary>
+    internal bool AwaitsRefile { get; set; }
+
     /// <summary>Marks a collider already gathered by the query in progress.</summary>
     internal int QueryStamp { get; set; }
 
