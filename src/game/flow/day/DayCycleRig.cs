@@ -77,6 +77,8 @@ public static partial class DayCycleRig
         if (player.Head is { } head) CaptureClips.AddHeadClips(head.GameObject);
         if (player.Body is { } body)
         {
+            // A deadly fall is hers to take as a capture.
+            body.GetComponent<FirstPersonController_Egen>()?.vekka = s.Named(HouseNames.Vekka);
             SceneObjects.Ensure<playerCaught>(body);
             SceneObjects.Ensure<PlayerclimbLadder>(body);
         }
