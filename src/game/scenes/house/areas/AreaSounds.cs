@@ -23,7 +23,7 @@ public static class AreaSounds
 
     /// <summary>The crickets fill the backyard and fade out across the house.</summary>
     public const float CricketsNear = 10f;
-    public const float CricketsFar = 45f;
+    public const float CricketsFar = 40f;
 
     public static void Build(HouseBuild house, SoundBoardSet boards, AmbienceSet ambience, GameSounds sounds)
     {
