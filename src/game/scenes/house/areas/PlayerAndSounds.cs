@@ -5,8 +5,8 @@ namespace FiveDays.Game.Scenes.House.Areas;
 
 /// <summary>
 /// The player at his start position with the play controls and the option menu, the shared sound
-/// boards, the background faders and the music, the sounds of the areas' places, and a source on every named sound holder the
-/// areas placed. Runs after every area, so the holders it equips exist.
+/// boards, the background faders and the music, the sounds of the areas' places, and a source on
+/// every named sound holder the areas placed. Runs after every area, so the holders it equips exist.
 /// </summary>
 public static class PlayerAndSounds
 {
@@ -39,11 +39,11 @@ public static class PlayerAndSounds
         controller.soundHolder = boards.SoundEffects;
     }
 
-    // The day's music is heard alike wherever he is; the day start shows the one the settings choose.
+    // The day start shows the music the settings choose.
     private static GameObject Music(World world, GameObject parent, string name, string clipName, GameSounds sounds)
     {
         var holder = world.CreateObject(name, parent);
-        SoundSources.Music(holder, sounds.Get(clipName));
+        AmbientSounds.AddMusic(holder, clipName, sounds);
         holder.SetActive(false);
         return holder;
     }
