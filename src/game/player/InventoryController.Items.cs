@@ -141,7 +141,8 @@ public sealed partial class InventoryController
         _ => null,
     };
 
-    internal ref bool HaveFlag(InventoryItem item)
+    /// <summary>The have flag of that item, to read or set.</summary>
+    public ref bool HaveFlag(InventoryItem item)
     {
         switch (item)
         {
