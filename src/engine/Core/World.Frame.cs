@@ -28,6 +28,7 @@ public sealed partial class World
             Animation.Advance(Time.DeltaTime);
             FlushStarts();
             Run(_lateUpdaters, Callbacks.LateUpdate);
+            Audio.FollowCamera(Rendering.Registry.ActiveCamera);
             Audio.Advance(Time.UnscaledDeltaTime);
             UI.Advance(Time.UnscaledDeltaTime);
             Publisher.Tick(Time.UnscaledDeltaTime);
