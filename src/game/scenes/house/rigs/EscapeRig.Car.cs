@@ -82,8 +82,8 @@ public static partial class EscapeRig
         front.optionButton = s.Named(HouseNames.OptionButton);
         front.brickWallStart = s.Named("brickWallStart");
         front.brickWallBroken = s.Named("brickWallBroken");
-        front.brokenTextureMin = CrackedBrick.Create(CrackedBrick.Cracks.Few);
-        front.brokenTextureMax = CrackedBrick.Create(CrackedBrick.Cracks.Many);
+        front.brokenTextureMin = CrackedBrick.Create(CrackedBrick.FewCracks);
+        front.brokenTextureMax = CrackedBrick.Create(CrackedBrick.ManyCracks);
         front.camInCar = s.Named("camInCar");
         front.escapeCam = EndingView(s.Named("escapeCam"));
         front.escapeCamNoVekka = EndingView(s.Named("escapeCamNoVekka"));
