@@ -1,5 +1,6 @@
 using FiveDays.Engine;
 using FiveDays.Game.Scenes.House.Areas;
+using FiveDays.Game.Scenes.House.Items;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House;
@@ -73,6 +74,7 @@ public static class HouseScene
         VekkaRig.Build(world, sounds);
         DoorRig.Build(world, sounds);
         DayCycleRig.Build(world, sounds);
+        ItemsRig.Build(world);
         _ = sounds.PrepareInBackground();
     }
 }
