@@ -18,4 +18,5 @@ public sealed class EnemyAIBaby : Behaviour
     public bool playerwithBaby;
     public bool vekkaIsHear;
     public bool granpaIsHere;
+    public bool meatOnPlate;
 }

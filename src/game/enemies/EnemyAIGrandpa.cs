@@ -43,4 +43,7 @@ public sealed class EnemyAIGrandpa : Behaviour
 
     /// <summary>He had spotted the player from the camera monitors while guarding.</summary>
     public bool granpaGuardingSeePlayer;
+
+    /// <summary>He still carries the security key; the player takes it from him.</summary>
+    public bool haveSecurityKey = true;
 }
