@@ -48,7 +48,7 @@ public static class Attic
         Blocks.Box(box, "Box", Vector3.Zero, new Vector3(1f, 0.8f, 0.8f), f[Finish.DarkWood], isStatic: false);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            Props.Target(box, "Chain", "chain", new Vector3(side * 0.4f, 0.8f, 0f), new Vector3(0.06f, 0.8f, 0.06f), f[Finish.Iron]);
+            TargetClips.CutChain(Props.Target(box, "Chain", "chain", new Vector3(side * 0.4f, 0.8f, 0f), new Vector3(0.06f, 0.8f, 0.06f), f[Finish.Iron]));
         }
         Props.Marker(area, "PushboxLockVind", boxRoom.FromSouthWest(4f, 3f, 0.4f)).SetActive(false);
         Props.Marker(area, "NOS", boxRoom.FromSouthWest(4f, 3f, 0.1f)).SetActive(false);

@@ -44,7 +44,7 @@ public static class MainDoor
         Blocks.Box(hardLock, "Plate", Vector3.Zero, new Vector3(0.4f, 0.4f, 0.03f), f[Finish.Iron], solid: false, isStatic: false);
         foreach (var (sx, sy) in new[] { (-0.15f, -0.15f), (0.15f, -0.15f), (-0.15f, 0.15f), (0.15f, 0.15f) })
         {
-            Props.Target(hardLock, "Screw", "screw", new Vector3(sx, sy, 0.03f), new Vector3(0.05f, 0.05f, 0.04f), f[Finish.Chrome]);
+            TargetClips.ScrewOut(Props.Target(hardLock, "Screw", "screw", new Vector3(sx, sy, 0.03f), new Vector3(0.05f, 0.05f, 0.04f), f[Finish.Chrome]), Vector3.UnitZ);
         }
         var extreme = Props.Marker(area, "extraLockExtreme", new Vector3(x, y, inside + 0.9f));
         var grille = Props.Marker(extreme, "ExtremeLockGaller", Vector3.Zero);

@@ -34,6 +34,7 @@ public static class ItemsRig
         var taserRay = world.CreateObject(TaserRayName, view);
         taserRay.SetActive(false);
         SceneObjects.Ensure<AudioSource>(view).PlayOnAwake = false;
+        SceneObjects.Ensure<PlayerAim>(player);
 
         var s2 = new SceneObjects(world);
         var pickUp = SceneObjects.Ensure<PickUp>(view);
