@@ -39,7 +39,7 @@ public static class Attic
         var planksAt = door.Center + new Vector3(0f, 0f, door.Depth / 2f + 0.1f);
         foreach (var (name, height, roll) in new[] { ("PlankaVind", 0.8f, 8f), ("PlankaVind2", 1.5f, -6f), ("PlankaVind3", 2.2f, 4f) })
         {
-            var plank = Props.Target(area, name, "planka", planksAt + new Vector3(0f, height, 0f), new Vector3(door.Width + 0.8f, 0.22f, 0.06f), f[Finish.PaleWood]);
+            var plank = LoosePieces.Held(Props.Target(area, name, "planka", planksAt + new Vector3(0f, height, 0f), new Vector3(door.Width + 0.8f, 0.22f, 0.06f), f[Finish.PaleWood]));
             plank.Transform.LocalRotation = Rotation3.Euler(0f, 0f, roll);
         }
         Props.Volume(area, "stopVekka", planksAt + new Vector3(0f, 1.2f, 1f), new Vector3(door.Width + 1f, 2.4f, 1.5f));

@@ -25,15 +25,15 @@ public static class MainDoor
         var x = opening.Center.X;
         var y = opening.Center.Y;
 
-        Props.Target(area, "Planka1", "planka", new Vector3(x, y + 1.2f, inside + 0.08f), new Vector3(2.6f, 0.25f, 0.08f), f[Finish.PaleWood])
+        LoosePieces.Held(Props.Target(area, "Planka1", "planka", new Vector3(x, y + 1.2f, inside + 0.08f), new Vector3(2.6f, 0.25f, 0.08f), f[Finish.PaleWood]))
             .Transform.LocalRotation = Rotation3.Euler(0f, 0f, 12f);
-        Props.Target(area, "Planka2", "planka", new Vector3(x, y + 2f, inside + 0.08f), new Vector3(2.6f, 0.25f, 0.08f), f[Finish.PaleWood])
+        LoosePieces.Held(Props.Target(area, "Planka2", "planka", new Vector3(x, y + 2f, inside + 0.08f), new Vector3(2.6f, 0.25f, 0.08f), f[Finish.PaleWood]))
             .Transform.LocalRotation = Rotation3.Euler(0f, 0f, -10f);
         var chain = Props.Marker(area, "chainMainDoor", new Vector3(x + 0.6f, y + 1.5f, inside + 0.1f));
         Blocks.Box(chain, "Chain", Vector3.Zero, new Vector3(0.08f, 0.9f, 0.06f), f[Finish.Iron], solid: false, isStatic: false);
         chain.AddComponent<Animation>().AddClip(new AnimationClip("ChainMainDoor", 1f)
             .Position("", Interpolation.Smooth, (0f, chain.Transform.LocalPosition), (1f, chain.Transform.LocalPosition + new Vector3(0f, -1.4f, 0.1f))));
-        Props.Target(area, "Padlock", "padlock", new Vector3(x + 0.6f, y + 1.1f, inside + 0.14f), new Vector3(0.14f, 0.18f, 0.08f), f[Finish.Chrome]);
+        LoosePieces.Held(Props.Target(area, "Padlock", "padlock", new Vector3(x + 0.6f, y + 1.1f, inside + 0.14f), new Vector3(0.14f, 0.18f, 0.08f), f[Finish.Chrome]));
         Props.Target(area, "DoorHandlePlace", "doorhandleplace", new Vector3(x + 0.75f, y + 1.25f, inside + 0.08f), new Vector3(0.15f, 0.15f, 0.06f), f[Finish.Iron]);
         Props.Marker(area, "doorHandleMainDoor", new Vector3(x + 0.75f, y + 1.25f, inside + 0.12f)).SetActive(false);
 
