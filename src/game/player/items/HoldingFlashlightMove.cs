@@ -23,6 +23,6 @@ public sealed class HoldingFlashlightMove : Behaviour
         if (goFollow == null) return;
         Transform.Position = goFollow.Position + vectOffset;
         var fraction = Math.Clamp(speed * Time.DeltaTime, 0f, 1f);
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, goFollow.Rotation, fraction);
+        Transform.Rotation = Rotation3.Slerp(Transform.Rotation, goFollow.Rotation, fraction);
     }
 }

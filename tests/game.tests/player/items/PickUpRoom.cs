@@ -76,6 +76,14 @@ internal sealed class PickUpRoom
         return thing;
     }
 
+    /// <summary>Brings back something placed before, alone in front of the eye.</summary>
+    public void Show(GameObject thing)
+    {
+        foreach (var old in _placed) old.SetActive(false);
+        thing.SetActive(true);
+        Tick();
+    }
+
     /// <summary>Takes away whatever is in front of the eye.</summary>
     public void LookAway()
     {
@@ -146,6 +154,9 @@ internal sealed class PickUpRoom
         Fill(hand);
         Fill(inventory);
         Part("shootRay").AddComponent<shootGun>();
+        // The animated gun is the hand model's own, shown with it.
+        Part("oldShotgunAnim").Transform.SetParent(Part("shotGun").Transform);
+        Part("oldShotgunAnim").SetActive(true);
         Part("boxLockVind").AddComponent<Rigidbody>().IsKinematic = true;
         foreach (var (name, clips) in PartClips)
         {
