@@ -9,7 +9,8 @@ namespace FiveDays.Game;
 /// the messages that say what he lacks or what cannot be done yet. Also the turn symbol over a hand
 /// wheel, the button that offers the taser gun, and the short thank-you screen behind that offer.
 /// Each object is named after the designer field that shows it; where components spell a field
-/// differently in letter case (or, once, in spelling), they share one object.
+/// differently in letter case (or, once, in spelling), they share one object, and a message the
+/// escapes already put up is taken as it is.
 /// </summary>
 public sealed class ItemTexts
 {
@@ -76,7 +77,12 @@ public sealed class ItemTexts
         var holder = UiFactory.Element(canvas, HolderName, UiAnchor.Center, Vector2.Zero, new Vector2(1280f, 720f)).GameObject;
         var texts = new ItemTexts(holder);
         foreach (var (name, words) in Hints) texts.Add(name, words, 24f, new Vector2(0f, 60f));
-        foreach (var (name, words) in Needs) texts.Add(name, words, 28f, new Vector2(0f, -150f));
+        foreach (var (name, words) in Needs)
+        {
+            // The escapes put up some of these messages themselves; both must show and hide the same one.
+            if (texts.Existing(canvas.World, name) is { } shared) texts._byName.Add(name, shared);
+            else texts.Add(name, words, 28f, new Vector2(0f, -150f));
+        }
 
         var spin = UiFactory.Image(holder, SpinnSymbolName, UiColors.Text with { A = 0.8f }, UiAnchor.Center, Vector2.Zero, new Vector2(64f, 64f));
         spin.Sprite = Texture.Generated(SpinnSymbolName, 64, 64, TurnArrowPixels);
@@ -95,6 +101,9 @@ public sealed class ItemTexts
             new Vector2(220f, 44f)).GameObject;
         return texts;
     }
+
+    private GameObject? Existing(World world, string name) => world.Objects.FirstOrDefault(o =>
+        string.Equals(o.Name, name, StringComparison.OrdinalIgnoreCase) || (Aliases.TryGetValue(o.Name, out var alias) && alias == name));
 
     private void Add(string name, string words, float size, Vector2 position)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.GameOver;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House.Areas;
@@ -89,18 +90,34 @@ public static class Sewer
 
         var bay = at with { Y = HouseLevels.SewerWalkway };
         Props.Volume(area, "startBoat", bay + new Vector3(0f, 1.2f, -2.6f), new Vector3(5f, 2.4f, 2f));
-        var end = at + new Vector3(-6f, 2.5f, 4.5f);
-        foreach (var name in new[] { "KloakEndCamera", "KloakEndCameraPractice" })
-        {
-            var view = Props.Marker(area, name, end, 90f);
-            view.AddComponent<Camera>().Enabled = false;
-            view.SetActive(false);
-        }
-        Props.Marker(area, "VekkaKloakEnd", bay + new Vector3(-4f, 0f, -3f), 90f).SetActive(false);
-        Props.Marker(area, "GranpaKloakEnd", bay + new Vector3(-5f, 0f, -3.5f), 90f).SetActive(false);
+        EndSet(area, bay);
         var grille = Props.Marker(area, "BoatExtremeLock", at + new Vector3(3f, 0f, 0f), 90f);
         MainDoor.Bars(grille, f, 3f, 2.5f);
         grille.SetActive(false);
         Props.SoundHolder(area, "escapeBoatMusic", bay);
+    }
+
+    /// <summary>
+    /// The boat ending's set: a view from up the channel after the leaving boat, with whoever is at
+    /// home standing on the walkway to watch it go, and Practice's own view from the dock.
+    /// </summary>
+    private static void EndSet(GameObject area, Vector3 bay)
+    {
+        View(area, "KloakEndCamera", bay + new Vector3(-9f, 2.6f, 2.5f), 12f, 105f);
+        View(area, "KloakEndCameraPractice", bay + new Vector3(-2f, 2f, -3.5f), 15f, 45f);
+        var vekka = CinematicFigures.OldWoman(area, "VekkaKloakEnd", bay + new Vector3(-3.5f, 0f, -2.7f), 60f);
+        vekka.Transform.LocalScale = new Vector3(VekkaRig.HouseScale);
+        vekka.SetActive(false);
+        var granpa = CinematicFigures.OldMan(area, "GranpaKloakEnd", bay + new Vector3(-4.6f, 0f, -3.1f), 70f);
+        granpa.Transform.LocalScale = new Vector3(VekkaRig.HouseScale);
+        granpa.SetActive(false);
+    }
+
+    private static void View(GameObject area, string name, Vector3 eye, float pitch, float yaw)
+    {
+        var view = Props.Marker(area, name, eye);
+        view.Transform.LocalRotation = Rotation3.Euler(pitch, yaw, 0f);
+        view.AddComponent<Camera>().Enabled = false;
+        view.SetActive(false);
     }
 }
