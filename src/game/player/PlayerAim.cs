@@ -14,9 +14,11 @@ namespace FiveDays.Game;
 public sealed class PlayerAim : Behaviour
 {
     public const float ReachRay = 4.5f;
-    private const int ItemMask = 1 << 8;
+    private const int ItemLayer = 8;
+    private const int ItemMask = 1 << ItemLayer;
     private static readonly float[] Distances = [1.6f, 1.2f, 2.2f, 0.9f, 2.8f, 3.4f];
     private const int Directions = 16;
+    private readonly List<Collider> _overlaps = [];
 
     /// <summary>The name of the object to look at.</summary>
     public string Target { get; set; } = "";
@@ -39,11 +41,14 @@ public sealed class PlayerAim : Behaviour
                 var angle = i * MathF.Tau / Directions;
                 var probe = aimPoint + new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle)) * distance;
                 if (!World.Navigation.SamplePosition(probe - new Vector3(0f, 1f, 0f), 1.6f, NavAreas.All, out var floor)) continue;
-                var body = floor.Position + new Vector3(0f, PlayerRig.StandingHeight / 2f + 0.05f, 0f);
+                // Just clear of the floor, so he settles without the view dropping off the target.
+                var body = floor.Position + new Vector3(0f, PlayerRig.StandingHeight / 2f + 0.01f, 0f);
+                if (Blocked(body)) continue;
                 var eye = body + eyeAbove;
                 var look = aimPoint - eye;
                 if (look.Length() > ReachRay - 0.2f) continue;
                 if (!World.Physics.Raycast(eye, Vector3.Normalize(look), out var hit, ReachRay, ItemMask) || hit.Collider != collider) continue;
+                if (Hidden(eye, look, hit.Distance)) continue;
                 StandAndLook(controller!, view, body, look);
                 Aimed = true;
                 return;
@@ -60,6 +65,25 @@ public sealed class PlayerAim : Behaviour
         Transform.Rotation = Rotation3.Euler(0f, yaw, 0f);
         view.LocalRotation = Rotation3.Euler(pitch, 0f, 0f);
         controller.resetMouse();
+    }
+
+    // The pick-up ray sees through walls; a player does not. He does see between bars, whose
+    // collider is a bare hull without a surface of its own.
+    private bool Hidden(Vector3 eye, Vector3 look, float distance) =>
+        World.Physics.Raycast(eye, Vector3.Normalize(look), out var wall, distance - 0.05f) && !wall.Collider.IsTrigger
+        && wall.Collider.GameObject.Layer != ItemLayer && wall.Collider.GetComponent<MeshRenderer>() is not null;
+
+    // Whether a standing player there would overlap something solid (and be pushed off the spot).
+    private bool Blocked(Vector3 body)
+    {
+        _overlaps.Clear();
+        var half = new Vector3(PlayerRig.BodyRadius + 0.05f, PlayerRig.StandingHeight / 2f - 0.1f, PlayerRig.BodyRadius + 0.05f);
+        World.Physics.OverlapBox(body + new Vector3(0f, 0.05f, 0f), half, Quaternion.Identity, _overlaps);
+        foreach (var other in _overlaps)
+        {
+            if (!other.IsTrigger && other.GameObject != GameObject) return true;
+        }
+        return false;
     }
 
     private GameObject? FindTarget()

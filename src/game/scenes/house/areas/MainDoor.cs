@@ -61,7 +61,9 @@ public static class MainDoor
 
     private static void Electricity(GameObject area, Finishes f, Vector3 at)
     {
-        var holder = Props.Marker(area, "electricityHolder", at);
+        // The live current on the door ("electricityHolder") goes when the cable is cut; the lamps and the fuse box stay.
+        var holder = Props.Marker(area, "ElectricCable", at);
+        Props.Marker(holder, "electricityHolder", new Vector3(0f, 1.2f, 0.06f));
         Props.Target(holder, "Kabel", "kabel", new Vector3(0f, 1.8f, 0.04f), new Vector3(0.05f, 1.6f, 0.05f), f[Finish.Rubber]);
         Props.Marker(holder, "kabelAv", new Vector3(0f, 1.8f, 0.04f)).SetActive(false);
         Blocks.Box(holder, "FuseBox", new Vector3(0f, 2.8f, 0.06f), new Vector3(0.5f, 0.6f, 0.12f), f[Finish.Iron]);
