@@ -9,7 +9,8 @@ namespace FiveDays.Game;
 /// object and turns his body and view onto it, so that the pick-up ray meets it first. Scenario
 /// scripts walk the escape routes with it; in the window it saves a tester the walk. It finds the
 /// oldest switched-on object of that name that can still be used (not "Untagged"), or else the
-/// oldest one at all, and does nothing when no standing place sees it.
+/// oldest one at all, and does nothing when no standing place sees it. For a moment after the
+/// move the view stays on the object while the head settles.
 /// </summary>
 public sealed class PlayerAim : Behaviour
 {
@@ -18,7 +19,10 @@ public sealed class PlayerAim : Behaviour
     private const int ItemMask = 1 << ItemLayer;
     private static readonly float[] Distances = [1.6f, 1.2f, 2.2f, 0.9f, 2.8f, 3.4f];
     private const int Directions = 16;
+    private const float TrackingSeconds = 1.5f;
     private readonly List<Collider> _overlaps = [];
+    private GameObject? _target;
+    private float _trackingLeft;
 
     /// <summary>The name of the object to look at.</summary>
     public string Target { get; set; } = "";
@@ -49,19 +53,32 @@ public sealed class PlayerAim : Behaviour
                 if (look.Length() > ReachRay - 0.2f) continue;
                 if (!World.Physics.Raycast(eye, Vector3.Normalize(look), out var hit, ReachRay, ItemMask) || hit.Collider != collider) continue;
                 if (Hidden(eye, look, hit.Distance)) continue;
-                StandAndLook(controller!, view, body, look);
+                Transform.Position = body;
+                LookAt(controller!, view, look);
+                _target = target;
+                _trackingLeft = TrackingSeconds;
                 Aimed = true;
                 return;
             }
         }
     }
 
-    private void StandAndLook(FirstPersonController_Egen controller, Transform view, Vector3 body, Vector3 look)
+    // While the view settles after the move (the head bobs and lands), keep it on the target, as
+    // a player's eyes stay on what he reaches for.
+    protected override void Update()
+    {
+        if (_trackingLeft <= 0f) return;
+        _trackingLeft -= Time.DeltaTime;
+        var controller = GetComponent<FirstPersonController_Egen>();
+        if (_target is null || !_target.ActiveInHierarchy || controller?.m_Camera?.Transform is not { } view) return;
+        LookAt(controller, view, _target.Transform.Position - view.Position);
+    }
+
+    private void LookAt(FirstPersonController_Egen controller, Transform view, Vector3 look)
     {
         var flat = MathF.Sqrt(look.X * look.X + look.Z * look.Z);
         var yaw = MathF.Atan2(look.X, look.Z) * 180f / MathF.PI;
         var pitch = -MathF.Atan2(look.Y, flat) * 180f / MathF.PI;
-        Transform.Position = body;
         Transform.Rotation = Rotation3.Euler(0f, yaw, 0f);
         view.LocalRotation = Rotation3.Euler(pitch, 0f, 0f);
         controller.resetMouse();

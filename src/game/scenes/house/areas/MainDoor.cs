@@ -12,6 +12,9 @@ namespace FiveDays.Game.Scenes.House.Areas;
 /// </summary>
 public static class MainDoor
 {
+    /// <summary>The planks are nailed across the frame in front of the padlock and the handle, so a prised-off plank falls clear of both.</summary>
+    public const float PlankOffset = 0.24f;
+
     public static void Build(HouseBuild house)
     {
         var f = house.Finishes;
@@ -25,9 +28,9 @@ public static class MainDoor
         var x = opening.Center.X;
         var y = opening.Center.Y;
 
-        LoosePieces.Held(Props.Target(area, "Planka1", "planka", new Vector3(x, y + 1.2f, inside + 0.08f), new Vector3(2.6f, 0.25f, 0.08f), f[Finish.PaleWood]))
+        LoosePieces.Held(Props.Target(area, "Planka1", "planka", new Vector3(x, y + 1.2f, inside + PlankOffset), new Vector3(2.6f, 0.25f, 0.08f), f[Finish.PaleWood]))
             .Transform.LocalRotation = Rotation3.Euler(0f, 0f, 12f);
-        LoosePieces.Held(Props.Target(area, "Planka2", "planka", new Vector3(x, y + 2f, inside + 0.08f), new Vector3(2.6f, 0.25f, 0.08f), f[Finish.PaleWood]))
+        LoosePieces.Held(Props.Target(area, "Planka2", "planka", new Vector3(x, y + 2f, inside + PlankOffset), new Vector3(2.6f, 0.25f, 0.08f), f[Finish.PaleWood]))
             .Transform.LocalRotation = Rotation3.Euler(0f, 0f, -10f);
         var chain = Props.Marker(area, "chainMainDoor", new Vector3(x + 0.6f, y + 1.5f, inside + 0.1f));
         Blocks.Box(chain, "Chain", Vector3.Zero, new Vector3(0.08f, 0.9f, 0.06f), f[Finish.Iron], solid: false, isStatic: false);
