@@ -35,14 +35,14 @@ public static class Garage
         DrivingClips(clips.AddComponent<Animation>(), car.Transform.LocalPosition);
 
         var head = Props.Marker(car, "CarHead", new Vector3(-0.45f, 1.6f, -0.3f));
-        var seat = Props.Marker(head, "inCoffin", Vector3.Zero);
+        var seat = Props.Marker(head, "inCarView", Vector3.Zero);
         Props.Marker(seat, "camInCar", Vector3.Zero).AddComponent<Camera>().Enabled = false;
         seat.SetActive(false);
         var headAnimation = head.AddComponent<Animation>();
         headAnimation.AddClip(new AnimationClip("HeadForward", 0.4f).Rotation("", Interpolation.Smooth, (0f, Vector3.Zero), (0.2f, new Vector3(15f, 0f, 0f)), (0.4f, Vector3.Zero)));
         headAnimation.AddClip(new AnimationClip("HeadBackward", 0.4f).Rotation("", Interpolation.Smooth, (0f, Vector3.Zero), (0.2f, new Vector3(-15f, 0f, 0f)), (0.4f, Vector3.Zero)));
         // Beside the driver's door, at the height the player's body stands.
-        Props.Marker(car, "playerPosition", new Vector3(-2.2f, PlayerRig.StandingHeight / 2f + 0.05f, -0.3f), -90f);
+        Props.Marker(car, "carPlayerPosition", new Vector3(-2.2f, PlayerRig.StandingHeight / 2f + 0.05f, -0.3f), -90f);
         Props.Volume(car, "carDoorTrigger", new Vector3(-2f, 1.2f, -0.3f), new Vector3(1.8f, 2.4f, 2.4f));
         Props.Volume(car, "carFrontSensor", new Vector3(0f, 0.8f, 2.7f), new Vector3(2f, 1.2f, 0.2f));
         Props.Volume(car, "carBackSensor", new Vector3(0f, 0.8f, -2.7f), new Vector3(2f, 1.2f, 0.2f));

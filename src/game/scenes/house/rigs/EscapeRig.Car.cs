@@ -42,9 +42,9 @@ public static partial class EscapeRig
         inOut.btn1 = ui.InOutCarButton;
         inOut.player = s.Named(PlayerRig.PlayerName);
         inOut.vekka = s.Named(HouseNames.Vekka);
-        inOut.inCoffin = s.Named("inCoffin");
+        inOut.inCoffin = s.Named("inCarView");
         inOut.underBedCam = SeatView(s.Named("camInCar"));
-        inOut.playerPosition = s.Point("playerPosition");
+        inOut.playerPosition = s.Point("carPlayerPosition");
         inOut.joystick = s.Named("joystick");
         inOut.crouchButton = s.Named(HouseNames.CrouchButtonParent);
         inOut.dropButtonHolder = s.Named(HouseNames.DropButtonHolder);
