@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using FiveDays.Engine;
 using FiveDays.Game;
+using FiveDays.Game.Scenes;
 
 namespace FiveDays.Bench;
 
@@ -10,7 +11,7 @@ namespace FiveDays.Bench;
 /// </summary>
 public sealed class HouseQuick : IQuickBench
 {
-    private const string Scene = "Scene";
+    private const string Scene = SceneNames.House;
 
     public IEnumerable<Figure> Run()
     {

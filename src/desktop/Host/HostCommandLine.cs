@@ -1,12 +1,13 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using FiveDays.Game;
 
 namespace FiveDays.Desktop;
 
 /// <summary>The <c>fivedays</c> command line: options, their checks and their help texts.</summary>
 internal static class HostCommandLine
 {
-    public const string DefaultScene = "Splash";
+    public const string DefaultScene = SceneNames.Splash;
 
     /// <summary>The root command; a valid command line calls <paramref name="run"/>, whose result is the exit code.</summary>
     public static RootCommand Create(Func<HostOptions, int> run)

@@ -29,7 +29,7 @@ internal static class AgentMotion
             agent.Velocity = Vector3.Zero;
             return;
         }
-        var remaining = agent.RemainingDistance;
+        var remaining = agent.DistanceAlongPath;
         if (remaining <= 1e-4f)
         {
             agent.Velocity = Vector3.Zero;

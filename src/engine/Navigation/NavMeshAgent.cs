@@ -6,9 +6,9 @@ namespace FiveDays.Engine;
 /// Walks its object over the walkable grid toward a destination, in the physics step. Paths are
 /// computed at once (nothing is ever pending). The agent speeds up and turns with
 /// <see cref="Acceleration"/>, slows toward the end of its path, and once within
-/// <see cref="StoppingDistance"/> brakes to a stop: its velocity is still non-zero in the first step
-/// inside, and exactly zero at rest. A new speed applies at once; speed 0 stops it dead. Moving its
-/// transform (or switching it off, moving it and on again) places it at the new spot.
+/// <see cref="StoppingDistance"/> of the path's end brakes to a stop: its velocity is still non-zero
+/// in the first step inside, and exactly zero at rest. A new speed applies at once; speed 0 stops it
+/// dead. Moving its transform (or switching it off, moving it and on again) places it at the new spot.
 /// </summary>
 public sealed class NavMeshAgent : Component
 {
@@ -57,16 +57,18 @@ public sealed class NavMeshAgent : Component
 
     public bool IsOnNavMesh => Span >= 0;
 
-    /// <summary>Distance left along the path; 0 without a path.</summary>
+    /// <summary>
+    /// Distance left to the destination; 0 without a path. A partial path stops short of it, so
+    /// the gap from its end to the destination counts as well: standing at the end of a part-way
+    /// path never reads as having arrived.
+    /// </summary>
     public float RemainingDistance
     {
         get
         {
             if (!HasPath) return 0f;
-            var corners = _path.Corners;
-            var remaining = Vector3.Distance(Position, corners[NextCorner]);
-            for (var i = NextCorner + 1; i < corners.Count; i++) remaining += Vector3.Distance(corners[i - 1], corners[i]);
-            return remaining;
+            var remaining = DistanceAlongPath;
+            return _path.Status == NavPathStatus.Partial ? remaining + Vector3.Distance(_path.Corners[^1], _destination) : remaining;
         }
     }
 
@@ -107,6 +109,19 @@ public sealed class NavMeshAgent : Component
     internal Vector3 WrittenPosition { get; set; }
 
     internal int NextCorner { get; set; }
+
+    /// <summary>Distance left along the path's corners, which the agent brakes by; 0 without a path.</summary>
+    internal float DistanceAlongPath
+    {
+        get
+        {
+            if (!HasPath) return 0f;
+            var corners = _path.Corners;
+            var remaining = Vector3.Distance(Position, corners[NextCorner]);
+            for (var i = NextCorner + 1; i < corners.Count; i++) remaining += Vector3.Distance(corners[i - 1], corners[i]);
+            return remaining;
+        }
+    }
 
     internal int PathVersion { get; private set; }
 

@@ -8,7 +8,6 @@ namespace FiveDays.Game;
 /// </summary>
 public sealed class AreYouSureYes : Behaviour
 {
-    public const string MenuScene = "Menu";
 
     public Button? btn1;
     public GameObject? savedValue;
@@ -23,7 +22,7 @@ public sealed class AreYouSureYes : Behaviour
         soundHolder?.GetComponent<backgroundSound>()?.buttonClick();
         World.Time.TimeScale = 1f;
         AreYouSureText?.SetActive(false);
-        World.LoadScene(MenuScene);
+        World.LoadScene(SceneNames.Menu);
     }
 
     protected override void Start() => btn1?.OnClick.Add(TaskOnClick);

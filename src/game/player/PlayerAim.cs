@@ -35,7 +35,8 @@ public sealed class PlayerAim : Behaviour
         Aimed = false;
         var controller = GetComponent<FirstPersonController_Egen>();
         var view = controller?.m_Camera?.Transform;
-        if (view is null || FindTarget() is not { } target || target.GetComponent<Collider>() is not { } collider) return;
+        if (view is null || GetComponent<CharacterController>() is not { } capsule) return;
+        if (FindTarget() is not { } target || target.GetComponent<Collider>() is not { } collider) return;
         var aimPoint = target.Transform.Position;
         var eyeAbove = view.Position - Transform.Position;
         foreach (var distance in Distances)
@@ -46,8 +47,8 @@ public sealed class PlayerAim : Behaviour
                 var probe = aimPoint + new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle)) * distance;
                 if (!World.Navigation.SamplePosition(probe - new Vector3(0f, 1f, 0f), 1.6f, NavAreas.All, out var floor)) continue;
                 // Just clear of the floor, so he settles without the view dropping off the target.
-                var body = floor.Position + new Vector3(0f, PlayerRig.StandingHeight / 2f + 0.01f, 0f);
-                if (Blocked(body)) continue;
+                var body = floor.Position + new Vector3(0f, capsule.Height / 2f + 0.01f, 0f);
+                if (Blocked(body, capsule)) continue;
                 var eye = body + eyeAbove;
                 var look = aimPoint - eye;
                 if (look.Length() > ReachRay - 0.2f) continue;
@@ -91,10 +92,10 @@ public sealed class PlayerAim : Behaviour
         && wall.Collider.GameObject.Layer != ItemLayer && wall.Collider.GetComponent<MeshRenderer>() is not null;
 
     // Whether a standing player there would overlap something solid (and be pushed off the spot).
-    private bool Blocked(Vector3 body)
+    private bool Blocked(Vector3 body, CharacterController capsule)
     {
         _overlaps.Clear();
-        var half = new Vector3(PlayerRig.BodyRadius + 0.05f, PlayerRig.StandingHeight / 2f - 0.1f, PlayerRig.BodyRadius + 0.05f);
+        var half = new Vector3(capsule.Radius + 0.05f, capsule.Height / 2f - 0.1f, capsule.Radius + 0.05f);
         World.Physics.OverlapBox(body + new Vector3(0f, 0.05f, 0f), half, Quaternion.Identity, _overlaps);
         foreach (var other in _overlaps)
         {

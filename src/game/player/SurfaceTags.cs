@@ -1,3 +1,5 @@
+using FiveDays.Game.Art;
+
 namespace FiveDays.Game;
 
 /// <summary>Tags of the surfaces the player walks on; they choose his footsteps and the ambience.</summary>

@@ -257,4 +257,31 @@ public class AgentTests
         Assert.Equal("enter VekkaParent", log.Events[0]);
         Assert.Equal("exit VekkaParent", log.Events[^1]);
     }
+
+    [Theory]
+    [InlineData(15f, 3f, 5f, 2.9f)] // on a floor above with no way up: the path ends under it
+    [InlineData(28f, 0f, 5f, 8f)] // on a floor across a gap: the path ends at the near edge
+    public void At_the_end_of_a_part_way_path_it_stands_still_but_has_not_arrived(float x, float y, float z, float gap)
+    {
+        NavMeshAgent agent = null!;
+        var world = NavScenes.Load(w =>
+        {
+            NavScenes.Floor(w, "Ground", 0, 0, 20, 10);
+            NavScenes.Floor(w, "Loft", 10, 0, 20, 10, top: 3f);
+            NavScenes.Floor(w, "Island", 25, 0, 30, 10);
+            agent = NavScenes.Agent(w, "Vekka", new Vector3(2, 0, 5));
+        });
+        agent.StoppingDistance = 0.5f;
+        var destination = new Vector3(x, y, z);
+
+        agent.SetDestination(destination);
+        NavScenes.Steps(world, 500);
+
+        Assert.Equal(NavPathStatus.Partial, agent.PathStatus);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+        var end = agent.PathCorners[^1];
+        Assert.InRange(Vector3.Distance(agent.Transform.Position, end), 0f, agent.StoppingDistance);
+        Assert.True(agent.RemainingDistance >= gap, $"{agent.RemainingDistance} left");
+        Assert.Equal(Vector3.Distance(agent.Transform.Position, end) + Vector3.Distance(end, destination), agent.RemainingDistance, 0.05f);
+    }
 }

@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.AudioUi;
 
@@ -29,10 +30,10 @@ public class LeaveToMenuTests
         world.Click(world.Element("MainMenuButton"));
         world.Click(world.Element("YesButton"));
 
-        Assert.Equal(AreYouSureYes.MenuScene, world.World.ActiveScene);
+        Assert.Equal(SceneNames.Menu, world.World.ActiveScene);
         Assert.Equal(123, world.World.Prefs.GetInt(SettingsKeys.SlideData));
         Assert.Equal(1f, world.World.Time.TimeScale);
-        Assert.Null(world.World.Find(PlayerRig.PlayerName));
+        Assert.Null(world.World.Find(HouseNames.Player));
         // The live sensitivity outlives the house.
         Assert.Equal(123.9f, world.World.Find(SensitivityHolder.ObjectName)!.GetComponent<saveSensitivityData>()!.sliderValue);
     }

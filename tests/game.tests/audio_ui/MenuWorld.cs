@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 using FiveDays.Game.Tests.Player;
 
 namespace FiveDays.Game.Tests.AudioUi;

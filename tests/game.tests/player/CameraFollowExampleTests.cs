@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Player;
 
@@ -45,7 +46,7 @@ public class CameraFollowExampleTests
     public void Pushing_up_tilts_the_head_up_at_375_degrees_a_second_and_no_further_than_80()
     {
         var (world, look) = Setup();
-        var head = world.Player.Transform.Find(PlayerRig.HeadName)!;
+        var head = world.Player.Transform.Find(HouseNames.PlayerHead)!;
         Deflect(world, -Vector2.UnitY);
         world.Tick(4);
         Assert.Equal(30f, look.rotationx, 2);

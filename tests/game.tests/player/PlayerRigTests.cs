@@ -1,5 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Player;
 

@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Scenes;
 
 namespace FiveDays.Game.Tests.Scenarios;
 

@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House;
 using FiveDays.Game.Tests.Flow.Day;
 
@@ -30,7 +31,7 @@ public class ScenarioTests
     {
         var probe = new World();
         HouseScene.Register(probe);
-        probe.LoadSceneNow(HouseScene.Name);
+        probe.LoadSceneNow(SceneNames.House);
         if (probe.FindObjectOfType<endDay>() is not null) HouseScene.Register(world);
         else DayCycleScene.Register(world, new GameSounds());
         PlaceholderMenuScene.RegisterIfMissing(world);

@@ -1,4 +1,4 @@
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>The surfaces the house is made of; <see cref="Finishes"/> turns each into a material.</summary>
 public enum Finish

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// Built-in things of kitchens, bathrooms and workrooms, facing +Z turned by <c>yaw</c>, standing

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>Warm lamps of the house at night: a glowing bulb, a shade, and the light itself.</summary>
 public static class Lamps

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// The two figures of the title screens, each facing +Z turned by <c>yaw</c> degrees: Vekka, a

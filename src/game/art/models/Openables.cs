@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// Doors, lids and drawers that open by playing a clip on themselves. The named object is the moving

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// A wooden railing filling a box from <c>min</c> to <c>max</c> along its longer side: a hand rail,

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// The two pieces every model is made of: a root placed and turned in its parent, and a coloured

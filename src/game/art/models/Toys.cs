@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>Small loose things: the teddy bear, which the player pushes around and the cradle notices.</summary>
 public static class Toys

@@ -1,6 +1,6 @@
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// The clips of one world, made on first use and kept: every door shares one "doorOpen", and a

@@ -1,4 +1,4 @@
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// How loud each kind of clip is made, as its peak. Effects carry the game; voices and steps sit

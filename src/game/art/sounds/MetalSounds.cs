@@ -1,6 +1,6 @@
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// Locks, chains and tools: a padlock falling open, chains rattling, wire cut by pliers, a hand

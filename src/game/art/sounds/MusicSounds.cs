@@ -1,6 +1,6 @@
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// Music of the house. The old woman's piano plays a slow waltz in A minor on a piano nobody has

@@ -1,6 +1,6 @@
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// One key of an old upright piano: two strings a hair apart (they beat slowly), partials

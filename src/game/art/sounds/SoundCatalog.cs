@@ -1,7 +1,7 @@
 using System.Collections.Frozen;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// Every clip the game makes, by name. Names say what a clip sounds like, not where it is used:

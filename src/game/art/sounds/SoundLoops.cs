@@ -1,4 +1,4 @@
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// Seamless loops. A loop's bed is made a little longer than the loop, faded in and out over

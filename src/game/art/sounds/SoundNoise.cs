@@ -1,4 +1,4 @@
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// Deterministic randomness for sounds made in code: a hash for choosing things (grain loudness,

@@ -1,4 +1,4 @@
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// Sample rates of the clips: short effects keep their sparkle at the full rate; long loops and

@@ -1,4 +1,4 @@
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>The three formants (hertz) that make a voice sound like one vowel or another.</summary>
 public readonly record struct Vowel(float F1, float F2, float F3)

@@ -1,8 +1,8 @@
 using System.Numerics;
 using FiveDays.Engine;
-using static FiveDays.Game.TextureNoise;
+using static FiveDays.Game.Art.TextureNoise;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// Brickwork in running bond, one metre square: sixteen courses of 25 cm bricks, each course shifted

@@ -1,8 +1,8 @@
 using System.Numerics;
 using FiveDays.Engine;
-using static FiveDays.Game.TextureNoise;
+using static FiveDays.Game.Art.TextureNoise;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>Bare concrete, one metre square: grey-green, blotchy, speckled with dark grit and pale flecks.</summary>
 public static class Concrete

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>An RGBA picture being painted, row 0 at the top; colours are 0…1 and clamped on write.</summary>
 public sealed class PixelCanvas

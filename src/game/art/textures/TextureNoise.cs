@@ -1,4 +1,4 @@
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// Deterministic noise for textures made in code. Everything is periodic on a whole number of

@@ -1,8 +1,8 @@
 using System.Numerics;
 using FiveDays.Engine;
-using static FiveDays.Game.TextureNoise;
+using static FiveDays.Game.Art.TextureNoise;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// Glazed tiles, one metre square: four by four 25 cm tiles in two faded tones, each a little

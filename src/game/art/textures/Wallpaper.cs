@@ -1,8 +1,8 @@
 using System.Numerics;
 using FiveDays.Engine;
-using static FiveDays.Game.TextureNoise;
+using static FiveDays.Game.Art.TextureNoise;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// Old wallpaper, one metre wide and <see cref="HeightMetres"/> tall so that a wall shows it once

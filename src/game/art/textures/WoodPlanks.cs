@@ -1,8 +1,8 @@
 using System.Numerics;
 using FiveDays.Engine;
-using static FiveDays.Game.TextureNoise;
+using static FiveDays.Game.Art.TextureNoise;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// Floorboards, one metre square: eight boards 12.5 cm wide running along the texture's width, each

@@ -5,7 +5,5 @@ namespace FiveDays.Game;
 /// <summary>The sound triggers react to the player's body alone, which carries this tag.</summary>
 public static class PlayerBody
 {
-    public const string Tag = "Player";
-
-    public static bool Is(Collider other) => other.CompareTag(Tag);
+    public static bool Is(Collider other) => other.CompareTag(HouseNames.PlayerTag);
 }

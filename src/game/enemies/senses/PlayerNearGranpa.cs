@@ -9,7 +9,7 @@ public sealed class PlayerNearGranpa : Behaviour
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!other.CompareTag(PlayerRig.PlayerTag)) return;
+        if (!other.CompareTag(HouseNames.PlayerTag)) return;
         Granpa?.GetComponent<IEnemySenses>()?.seePlayer = true;
     }
 }

@@ -9,7 +9,7 @@ public sealed class PlayerNearVekka : Behaviour
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!other.CompareTag(PlayerRig.PlayerTag)) return;
+        if (!other.CompareTag(HouseNames.PlayerTag)) return;
         Vekka?.GetComponent<EnemyAIVekka>()?.seePlayer = true;
     }
 }

@@ -13,7 +13,7 @@ public sealed class VekkaCloseSensor : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag(PlayerRig.PlayerTag)) return;
+        if (!other.CompareTag(HouseNames.PlayerTag)) return;
         vekka?.GetComponent<Collider>()?.Enabled = true;
         vekkaEye?.GetComponent<EnemyEye>()?.Enabled = true;
         GameObject.SetActive(false);

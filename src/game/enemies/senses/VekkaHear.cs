@@ -15,7 +15,7 @@ public sealed class VekkaHear : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag(PlayerRig.PlayerTag)) return;
+        if (!other.CompareTag(HouseNames.PlayerTag)) return;
         if (Vekka?.GetComponent<EnemyAIVekka>() is { } ai)
         {
             ai.vekkaHearObject = true;

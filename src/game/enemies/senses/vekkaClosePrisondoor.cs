@@ -31,7 +31,7 @@ public sealed class vekkaClosePrisondoor : Behaviour
             noiceObjects?.SetActive(false);
             camSound?.GetComponent<IBlinkingLamp>()?.soundOff = true;
         }
-        else if (other.CompareTag(PlayerRig.PlayerTag))
+        else if (other.CompareTag(HouseNames.PlayerTag))
         {
             ai?.playerHiding = false;
             playerEscaped = true;

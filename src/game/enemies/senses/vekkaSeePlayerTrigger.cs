@@ -16,7 +16,7 @@ public sealed class vekkaSeePlayerTrigger : Behaviour
 
     private void Sees(Collider other)
     {
-        if (!other.CompareTag(PlayerRig.PlayerTag)) return;
+        if (!other.CompareTag(HouseNames.PlayerTag)) return;
         if (vekka?.GetComponent<EnemyAIVekka>() is { playerNearVekka: true } ai) ai.seePlayer = true;
     }
 }

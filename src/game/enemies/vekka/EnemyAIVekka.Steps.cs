@@ -15,7 +15,7 @@ public sealed partial class EnemyAIVekka
     public const float FaceRange = 4f;
     public const float NearRange = 6f;
     public const float GroundRayLength = 5f;
-    public const string PlayerName = PlayerRig.PlayerName;
+    public const string PlayerName = HouseNames.Player;
     public const string StairsName = "StairColliderC";
     public const string LandingName = "Golv";
     public const string GravelTag = "grus";

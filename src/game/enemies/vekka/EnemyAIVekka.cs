@@ -189,8 +189,8 @@ public sealed partial class EnemyAIVekka : Behaviour, IEnemySenses, IFallDeathLi
         target = nav7;
         if (WaypointNumber(number) is > 0 and var first) target = Find(WaypointName(first))?.Transform;
         navComponent = GetComponent<NavMeshAgent>();
-        player = Find(PlayerRig.PlayerName)?.Transform;
-        playerPos = Find(PlayerRig.CameraName)?.Transform;
+        player = Find(HouseNames.Player)?.Transform;
+        playerPos = Find(HouseNames.MainCamera)?.Transform;
         FindWaypoints();
 
         SetAgentSpeed(walkSpeed);
@@ -202,7 +202,7 @@ public sealed partial class EnemyAIVekka : Behaviour, IEnemySenses, IFallDeathLi
     /// <summary>Her own volume: a player inside it is close enough to turn to and make for.</summary>
     protected override void OnTriggerStay(Collider other)
     {
-        if (!other.CompareTag(PlayerRig.PlayerTag) || KnockedOut || playerHiding) return;
+        if (!other.CompareTag(HouseNames.PlayerTag) || KnockedOut || playerHiding) return;
         playerNearVekka = true;
         VekkaGonnaSmack = true;
         target = player;
@@ -210,6 +210,6 @@ public sealed partial class EnemyAIVekka : Behaviour, IEnemySenses, IFallDeathLi
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.CompareTag(PlayerRig.PlayerTag)) VekkaGonnaSmack = false;
+        if (other.CompareTag(HouseNames.PlayerTag)) VekkaGonnaSmack = false;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
-using Body = FiveDays.Game.VekkaFigure;
+using FiveDays.Game.Art;
+using Body = FiveDays.Game.Art.VekkaFigure;
 
 namespace FiveDays.Game;
 

@@ -1,11 +1,9 @@
-using FiveDays.Engine;
-
 namespace FiveDays.Game;
 
 /// <summary>
-/// The mark a noise leaves for Vekka: an empty object she walks to. The newest is found by its
-/// copy name; when a newer one comes, the older takes the stale name until it is cleared. Marks
-/// carry the tag she clears all leftovers by when she gives up on a noise.
+/// The names of the mark a noise leaves for Vekka: an empty object she walks to. The newest is found
+/// by its copy name; when a newer one comes, the older takes the stale name until it is cleared.
+/// Marks carry the tag she clears all leftovers by when she gives up on a noise.
 /// </summary>
 public static class VekkaNoiseMarker
 {
@@ -17,6 +15,4 @@ public static class VekkaNoiseMarker
     /// <summary>The marks other enemies and shots leave, which she also walks to and removes.</summary>
     public const string SharedLiveName = "TempNav(Clone)";
     public const string SharedStaleName = SharedLiveName + "Old";
-
-    public static Template Create() => new(TemplateName, root => root.Tag = Tag);
 }

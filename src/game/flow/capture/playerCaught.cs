@@ -62,7 +62,7 @@ public sealed partial class playerCaught : Behaviour
     public GameObject? snarkSound;
     public GameObject? stegeController;
 
-    protected override void Start() => playerStop = Find(PlayerRig.CameraName);
+    protected override void Start() => playerStop = Find(HouseNames.MainCamera);
 
     protected override void Update()
     {

@@ -4,8 +4,8 @@ using FiveDays.Engine;
 namespace FiveDays.Game;
 
 /// <summary>
-/// The parts both day ends share: rewinding clips, sending the enemies home, putting the baby
-/// back and clearing the creature's water and the set bear traps.
+/// The parts both day ends share: rewinding clips, sending the enemies home, clearing what Vekka,
+/// Grandpa and the baby were doing, the creature's water and the set bear traps.
 /// </summary>
 public static class DayEndResets
 {
@@ -50,6 +50,48 @@ public static class DayEndResets
         enemy.SetActive(false);
         enemy.Transform.Position = home.Position;
         enemy.SetActive(true);
+    }
+
+    /// <summary>
+    /// What every day end clears on Vekka: the catch and the hunt, what she heard, her morning wait
+    /// and the baby she was with. She stays switched off until the new day wakes her.
+    /// </summary>
+    public static void ResetVekka(EnemyAIVekka vekka)
+    {
+        vekka.playerGetCaught = false;
+        vekka.attackingPlayer = false;
+        vekka.huntPlayer = false;
+        vekka.Enabled = false;
+        vekka.playerInHole = false;
+        vekka.granpaGetPlayer = false;
+        vekka.monsterGetPlayer = false;
+        vekka.vekkaHearObject = false;
+        vekka.timer = startNewDay.EnemyStartTimer;
+        vekka.seePlayerTimer = false;
+        vekka.resetSafeTimer = false;
+        vekka.vekkaIsWithBaby = false;
+    }
+
+    /// <summary>
+    /// What every day end clears on Grandpa: the catch and the hunt, his sleep, his knock-out and
+    /// what he heard, and his morning wait. He stays switched off until the new day wakes him.
+    /// </summary>
+    public static void ResetGranpa(EnemyAIGrandpa granpa)
+    {
+        granpa.playerGetCaught = false;
+        granpa.attackingPlayer = false;
+        granpa.huntPlayer = false;
+        granpa.Enabled = false;
+        granpa.playerInHole = false;
+        granpa.vekkaGetPlayer = false;
+        granpa.monsterGetPlayer = false;
+        granpa.granpaSleeping = false;
+        granpa.ragdollSpawn = false;
+        granpa.hitByGun = false;
+        granpa.vekkaHearObject = false;
+        granpa.timer = startNewDay.EnemyStartTimer;
+        granpa.seePlayerTimer = false;
+        granpa.resetSafeTimer = false;
     }
 
     /// <summary>Asks a background sound's fader to fade in or out.</summary>

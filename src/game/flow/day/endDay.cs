@@ -80,7 +80,7 @@ public sealed class endDay : Behaviour
         enDayStart = true;
         yield return new WaitForSeconds(2f);
 
-        playerStop = Find(PlayerRig.CameraName);
+        playerStop = Find(HouseNames.MainCamera);
         vekkaHuntMusicHolder?.GetComponent<fadeUpDownVekkaHunt>()?.playerCaught = true;
         blackScreenTexture?.CrossFadeAlpha(1f, FadeToBlack);
         yield return new WaitForSeconds(2f);
@@ -168,54 +168,32 @@ public sealed class endDay : Behaviour
         playerHead?.GameObject.GetComponentInChildren<Footsteps>(includeInactive: true)?.playerCrouching = false;
     }
 
+    // Beyond the shared reset, this day end also clears her blows and knock-outs and holds her
+    // still at her first waypoint.
     private void ResetVekka()
     {
         if (Vekka?.GetComponent<EnemyAIVekka>() is not { } vekka) return;
-        vekka.playerGetCaught = false;
-        vekka.attackingPlayer = false;
-        vekka.huntPlayer = false;
-        vekka.Enabled = false;
+        DayEndResets.ResetVekka(vekka);
         vekka.dontHitPlayer = false;
-        vekka.playerInHole = false;
         vekka.VekkaGonnaSmack = false;
-        vekka.granpaGetPlayer = false;
-        vekka.monsterGetPlayer = false;
         vekka.hitByArrow = false;
         vekka.hitByIronLady = false;
-        vekka.vekkaHearObject = false;
         vekka.waypointStop = true;
-        vekka.timer = startNewDay.EnemyStartTimer;
-        vekka.seePlayerTimer = false;
-        vekka.resetSafeTimer = false;
         vekka.VekkaMoving = false;
-        vekka.vekkaIsWithBaby = false;
     }
 
     private void ResetGranpa()
     {
         if (Granpa?.GetComponent<EnemyAIGrandpa>() is not { } granpa) return;
-        granpa.playerGetCaught = false;
-        granpa.attackingPlayer = false;
-        granpa.huntPlayer = false;
-        granpa.Enabled = false;
+        DayEndResets.ResetGranpa(granpa);
         granpa.dontHitPlayer = false;
-        granpa.playerInHole = false;
         granpa.VekkaGonnaSmack = false;
-        granpa.vekkaGetPlayer = false;
         granpa.waypointStop = true;
-        granpa.monsterGetPlayer = false;
-        granpa.granpaSleeping = false;
-        granpa.ragdollSpawn = false;
-        granpa.hitByGun = false;
         granpa.granpaElectric = false;
         granpa.hitByArrow = false;
         granpa.hitByIronLady = false;
-        granpa.vekkaHearObject = false;
         granpa.granpaGuarding = false;
         granpa.granpaGuardingSeePlayer = false;
-        granpa.timer = startNewDay.EnemyStartTimer;
-        granpa.seePlayerTimer = false;
-        granpa.resetSafeTimer = false;
         granpa.VekkaMoving = false;
     }
 

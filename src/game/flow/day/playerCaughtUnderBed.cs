@@ -154,52 +154,29 @@ public sealed class playerCaughtUnderBed : Behaviour
         if (Vekka?.GetComponent<EnemyAIVekka>() is { ragdollSpawn: true }) gameController?.GetComponent<vekkaRestart>()?.playerDead = true;
     }
 
+    // Beyond the shared reset, the catch under a bed clears the hiding it caught.
     private void ResetVekka()
     {
         if (Vekka?.GetComponent<EnemyAIVekka>() is not { } vekka) return;
-        vekka.playerGetCaught = false;
-        vekka.attackingPlayer = false;
-        vekka.huntPlayer = false;
-        vekka.Enabled = false;
+        DayEndResets.ResetVekka(vekka);
         vekka.vekkaLookUnderBed = false;
         vekka.hidingUnderBed1 = false;
         vekka.hidingUnderBed2 = false;
         vekka.hidingUnderBed3 = false;
         vekka.hidingUnderBed4 = false;
         vekka.playerHidingUnderBed = false;
-        vekka.playerInHole = false;
-        vekka.granpaGetPlayer = false;
-        vekka.monsterGetPlayer = false;
-        vekka.vekkaHearObject = false;
         vekka.waypointStop = false;
-        vekka.timer = startNewDay.EnemyStartTimer;
-        vekka.seePlayerTimer = false;
-        vekka.resetSafeTimer = false;
-        vekka.vekkaIsWithBaby = false;
     }
 
     private void ResetGranpa()
     {
         if (Granpa?.GetComponent<EnemyAIGrandpa>() is not { } granpa) return;
-        granpa.playerGetCaught = false;
-        granpa.attackingPlayer = false;
-        granpa.huntPlayer = false;
-        granpa.Enabled = false;
+        DayEndResets.ResetGranpa(granpa);
         granpa.vekkaLookUnderBed = false;
         granpa.hidingUnderBed1 = false;
         granpa.hidingUnderBed2 = false;
         granpa.hidingUnderBed3 = false;
         granpa.hidingUnderBed4 = false;
         granpa.playerHidingUnderBed = false;
-        granpa.playerInHole = false;
-        granpa.vekkaGetPlayer = false;
-        granpa.monsterGetPlayer = false;
-        granpa.granpaSleeping = false;
-        granpa.ragdollSpawn = false;
-        granpa.hitByGun = false;
-        granpa.vekkaHearObject = false;
-        granpa.timer = startNewDay.EnemyStartTimer;
-        granpa.seePlayerTimer = false;
-        granpa.resetSafeTimer = false;
     }
 }

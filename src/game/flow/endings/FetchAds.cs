@@ -5,7 +5,6 @@ namespace FiveDays.Game;
 /// <summary>Leaves the house for the main menu once a game has ended.</summary>
 public sealed class FetchAds : Behaviour
 {
-    public const string MenuScene = "Menu";
 
     public GameObject? blackScreen;
     public GameObject? optionMenu;
@@ -20,12 +19,12 @@ public sealed class FetchAds : Behaviour
         optionMenu?.SetActive(false);
         vekka?.SetActive(false);
         granpa?.SetActive(false);
-        World.LoadScene(MenuScene);
+        World.LoadScene(SceneNames.Menu);
     }
 
     public void readyToMainMenu()
     {
         Time.TimeScale = 1f;
-        World.LoadScene(MenuScene);
+        World.LoadScene(SceneNames.Menu);
     }
 }

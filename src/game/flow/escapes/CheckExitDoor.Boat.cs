@@ -107,7 +107,7 @@ public sealed partial class CheckExitDoor
     public void readyToMainMenu()
     {
         Time.TimeScale = 1f;
-        World.LoadScene(FetchAds.MenuScene);
+        World.LoadScene(SceneNames.Menu);
     }
 
     private void BoatLeaves()

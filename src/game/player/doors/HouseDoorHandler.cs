@@ -82,7 +82,7 @@ public abstract class HouseDoorHandler : Behaviour
     {
         if (_leaf is null) return;
         if (!DoorMoving) World.Physics.IgnoreCollision(_leaf, other, false);
-        else if (other.CompareTag(PlayerRig.PlayerTag)) World.Physics.IgnoreCollision(_leaf, other);
+        else if (other.CompareTag(HouseNames.PlayerTag)) World.Physics.IgnoreCollision(_leaf, other);
     }
 
     private IEnumerator Opened()

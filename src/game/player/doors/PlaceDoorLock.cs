@@ -32,7 +32,7 @@ public sealed class PlaceDoorLock : Behaviour
             SettingsKeys.Difficulty.Extreme => ExtremeHold,
             _ => NormalHold,
         };
-        gameController = Find(DayCycleRig.GameControllerName);
+        gameController = Find(HouseNames.GameController);
     }
 
     public void placeLock()

@@ -21,6 +21,6 @@ public sealed class closeSecDoor : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag(PlayerRig.PlayerTag)) landarTrigger?.SetActive(false);
+        if (other.CompareTag(HouseNames.PlayerTag)) landarTrigger?.SetActive(false);
     }
 }

@@ -17,7 +17,7 @@ public sealed class moveTunnellock : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag(PlayerRig.PlayerTag) || LockMoved) return;
+        if (!other.CompareTag(HouseNames.PlayerTag) || LockMoved) return;
         LockMoved = true;
         StartSequence(Lift(other));
     }

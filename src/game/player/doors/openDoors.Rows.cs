@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
 namespace FiveDays.Game;
 

@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using FiveDays.Engine;
 
 namespace FiveDays.Game;
 
@@ -31,7 +32,7 @@ public static class AimRows
         {
             yield return (TargetTags.Of(target), new AimRow(AimKind.Target, Target: target));
         }
-        yield return (Engine.GameObject.Untagged, new AimRow(AimKind.Untagged));
+        yield return (GameObject.Untagged, new AimRow(AimKind.Untagged));
         yield return (TargetTags.SmallDoorLocked, new AimRow(AimKind.SmallDoorLocked));
     }
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.Demo;
 
 /// <summary>Opens the demo wardrobe, waits, closes it, waits, for ever.</summary>
 public sealed class DemoDoorCycle : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.Demo;
 
 /// <summary>
 /// The demo room's solid shapes and walkable floor, and a walker on it, so the F1 and F2 overlays

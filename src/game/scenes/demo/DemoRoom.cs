@@ -1,7 +1,8 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.Demo;
 
 /// <summary>
 /// A small bedroom at night, the start scene until the menu exists: papered walls, a plank floor, a
@@ -10,7 +11,6 @@ namespace FiveDays.Game;
 /// </summary>
 public static class DemoRoom
 {
-    public const string SceneName = "Demo";
 
     private const float HalfWidth = 2.5f;   // x: west −2.5 to east 2.5
     private const float HalfDepth = 2f;     // z: south −2 to north 2

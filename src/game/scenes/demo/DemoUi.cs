@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.Demo;
 
 /// <summary>
 /// The demo scene's interface: a panel at the top left with a button, a toggle, a slider and a

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.Demo;
 
 /// <summary>A small figure that walks back and forth between two spots of the demo room.</summary>
 public sealed class DemoWalker : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.Demo;
 
 /// <summary>A wardrobe against the west wall whose door swings open and shut by itself.</summary>
 public static class DemoWardrobe

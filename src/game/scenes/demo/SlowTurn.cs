@@ -1,6 +1,6 @@
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Scenes.Demo;
 
 /// <summary>Sweeps its object's yaw slowly to and fro around a centre heading, at a fixed downward pitch.</summary>
 public sealed class SlowTurn : Behaviour

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.GameOver;
 
 namespace FiveDays.Game.Scenes.EndScene;
@@ -13,10 +14,9 @@ namespace FiveDays.Game.Scenes.EndScene;
 /// </summary>
 public static class EndSceneBuilder
 {
-    public const string Name = "EndScene";
     public const float StartFogEnd = 90f;
 
-    public static void Register(World world) => world.Scenes.Register(Name, Build);
+    public static void Register(World world) => world.Scenes.Register(SceneNames.End, Build);
 
     /// <summary>Whether the scene built now carries <see cref="EndSceneControll"/> rather than <see cref="startEndScene"/>.</summary>
     public static bool CarriesWhoIsHome(PrefsStore prefs) =>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.GameOver;
 
 namespace FiveDays.Game.Scenes.EndScene;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Scenes.GameOver;
 
@@ -68,7 +70,7 @@ public static class GameOverSets
     /// </summary>
     public static Animation BuildCreature(GameObject parent, Vector3 position)
     {
-        var creature = CinematicFigures.Creature(parent, "monster", position, 0f);
+        var creature = CinematicFigures.Creature(parent, HouseNames.Monster, position, 0f);
         var animation = creature.AddComponent<Animation>();
         var rise = new AnimationClip("idle", 3f, WrapMode.Loop)
             .Position("Head", Interpolation.Smooth, (0f, new Vector3(0f, 2.7f, 0.2f)), (1.5f, new Vector3(0f, 2.8f, 0.25f)), (3f, new Vector3(0f, 2.7f, 0.2f)));

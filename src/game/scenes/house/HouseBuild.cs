@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House;

@@ -1,6 +1,7 @@
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Areas;
-using FiveDays.Game.Scenes.House.Items;
+using FiveDays.Game.Scenes.House.Rigs;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House;
@@ -12,9 +13,8 @@ namespace FiveDays.Game.Scenes.House;
 /// </summary>
 public static class HouseScene
 {
-    public const string Name = "Scene";
 
-    public static void Register(World world) => world.Scenes.Register(Name, Build);
+    public static void Register(World world) => world.Scenes.Register(SceneNames.House, Build);
 
     public static void Build(World world)
     {

@@ -1,3 +1,5 @@
+using FiveDays.Game.Art;
+
 namespace FiveDays.Game.Tests.Art.Sounds;
 
 public class GameSoundsTests

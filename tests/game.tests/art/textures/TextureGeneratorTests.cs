@@ -1,5 +1,6 @@
 using FiveDays.Engine;
 using FiveDays.Game;
+using FiveDays.Game.Art;
 
 namespace FiveDays.Game.Tests.Art;
 

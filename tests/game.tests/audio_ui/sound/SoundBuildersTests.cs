@@ -1,4 +1,6 @@
 using FiveDays.Engine;
+using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.AudioUi.Sound;
 
@@ -41,8 +43,6 @@ public class SoundBuildersTests
             GameObject Holder(string name) => world.CreateObject(name);
             components.Add(SoundBoards.AddBedBoard(Holder("soundHolder1"), sounds));
             components.Add(SoundBoards.AddSpiderBoard(Holder("spiderSounds"), sounds));
-            components.Add(SoundBoards.AddMenuBoard(Holder("soundEffectsMenu"), sounds));
-            components.Add(SoundBoards.AddButtonClicks(Holder("ButtonClicks"), sounds));
             components.Add(SoundBoards.AddClock(Holder("backyardClock"), sounds));
             components.Add(SoundBoards.AddGenerator(Holder("generatorSound"), sounds));
             components.Add(SoundBoards.AddRecordPlayer(Holder("playSkiva"), sounds));
@@ -51,7 +51,7 @@ public class SoundBuildersTests
 
         Assert.All(components, AssertEveryClipSlotFilled);
         Assert.Empty(world.Audio.ActiveVoices);
-        Assert.Equal("generatorRun", components[5].GetComponent<AudioSource>()!.Clip!.Name);
+        Assert.Equal("generatorRun", components[3].GetComponent<AudioSource>()!.Clip!.Name);
     }
 
     [Fact]

@@ -51,12 +51,12 @@ internal sealed class SoundScene
     }
 
     /// <summary>A moving body far from everything, tagged as given (the player by default).</summary>
-    public GameObject Body(string tag = PlayerBody.Tag)
+    public GameObject Body(string tag = HouseNames.PlayerTag)
     {
         GameObject body = null!;
         World.Build(() =>
         {
-            body = World.CreateObject(tag == PlayerBody.Tag ? "Player" : "Thing");
+            body = World.CreateObject(tag == HouseNames.PlayerTag ? "Player" : "Thing");
             body.Tag = tag;
             body.Transform.Position = Far;
             body.AddComponent<SphereCollider>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 using FiveDays.Game.Scenes.House;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Enemies.House;
 
@@ -12,17 +13,17 @@ namespace FiveDays.Game.Tests.Enemies.House;
 internal sealed class VekkaHouse
 {
     public const float Frame = 0.02f;
-    public const string MenuName = "Menu";
+    public const string MenuName = SceneNames.Menu;
 
     public VekkaHouse(Action<PrefsStore>? settings = null, int seed = 1)
     {
         World = new World(new WorldOptions { Seed = seed });
         settings?.Invoke(World.Prefs);
         Register(World);
-        World.LoadSceneNow(HouseScene.Name);
-        Vekka = World.Find(VekkaRig.VekkaName)!;
+        World.LoadSceneNow(SceneNames.House);
+        Vekka = World.Find(HouseNames.Vekka)!;
         Ai = Vekka.GetComponent<EnemyAIVekka>()!;
-        Player = World.Objects.First(o => o.Name == PlayerRig.PlayerName);
+        Player = World.Objects.First(o => o.Name == HouseNames.Player);
     }
 
     public World World { get; }
@@ -33,7 +34,7 @@ internal sealed class VekkaHouse
     /// <summary>The house as "Scene", and an empty "Menu" for a game over to go back to.</summary>
     public static void Register(World world)
     {
-        world.Scenes.Register(HouseScene.Name, HouseScene.Build);
+        world.Scenes.Register(SceneNames.House, HouseScene.Build);
         if (!world.Scenes.Contains(MenuName)) world.Scenes.Register(MenuName, _ => { });
     }
 

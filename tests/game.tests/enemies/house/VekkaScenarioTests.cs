@@ -8,6 +8,7 @@ public class VekkaScenarioTests
     [Theory]
     [InlineData("vekka_hears_creaking_floor.script")]
     [InlineData("vekka_at_the_sink.script")]
+    [InlineData("vekka_upstairs_with_every_door_open.script")]
     public void Her_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

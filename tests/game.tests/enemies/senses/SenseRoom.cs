@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Enemies.Senses;
 
@@ -22,11 +23,11 @@ internal sealed class SenseRoom
             floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
             floor.AddComponent<BoxCollider>().Size = new Vector3(100f, 1f, 100f);
             Player = PlayerRig.Build(World, new Vector3(0f, PlayerRig.StandingHeight / 2f, 40f), 180f);
-            Vekka = World.CreateObject(VekkaRig.VekkaName);
+            Vekka = World.CreateObject(HouseNames.Vekka);
             Vekka.Tag = VekkaRig.VekkaTag;
             Ai = Vekka.AddComponent<EnemyAIVekka>();
             Ai.Enabled = false;
-            var eye = World.CreateObject(VekkaRig.EyeName);
+            var eye = World.CreateObject(HouseNames.VekkaEyes);
             eye.Transform.Position = EyeAt;
             eye.AddComponent<Camera>().FieldOfView = VekkaRig.EyeFieldOfView;
             Crouch = World.CreateObject("Crouch").AddComponent<CrouchStub>();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Enemies.Senses;
 
@@ -55,7 +56,7 @@ public class VekkaHearTests
     private static (SenseRoom, GameObject, GameObject) Boards()
     {
         var room = new SenseRoom();
-        var marker = VekkaNoiseMarker.Create();
+        var marker = NoiseMarkerTemplate.Create();
         GameObject Board(Vector3 at)
         {
             var board = Volumes.Box(room.World, VekkaHouseSenses.CreakingSpotName, at, new Vector3(1.5f, 0.6f, 1.5f));

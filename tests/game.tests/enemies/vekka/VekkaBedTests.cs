@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Enemies.Vekka;
 
@@ -10,7 +11,7 @@ public class VekkaBedTests
     {
         var room = new VekkaRoom(furnish: Beds);
         room.Started();
-        var underBed = room.World.Find(DayCycleRig.GameControllerName)!.GetComponent<playerCaughtUnderBed>()!;
+        var underBed = room.World.Find(HouseNames.GameController)!.GetComponent<playerCaughtUnderBed>()!;
         underBed.mittPrick = room.World.CreateObject("mittPrick");
         room.Ai.target = room.Ai.bedtargetTemp2;
         room.Ai.vekkaIsFollow = true;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Enemies.Vekka;
 
@@ -45,7 +46,7 @@ public class VekkaKnockOutTests
     {
         var room = new VekkaRoom().Started();
         WithRagdolls(room);
-        room.World.Find(DayCycleRig.GameControllerName)!.GetComponent<playerDead>()!.endSceneRunning = true;
+        room.World.Find(HouseNames.GameController)!.GetComponent<playerDead>()!.endSceneRunning = true;
         room.Ai.hitByIronLady = true;
 
         room.Tick();

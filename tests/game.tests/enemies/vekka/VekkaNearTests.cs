@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Enemies.Vekka;
 

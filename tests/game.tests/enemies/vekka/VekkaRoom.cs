@@ -1,5 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Enemies.Vekka;
 
@@ -22,10 +24,10 @@ internal sealed class VekkaRoom
         settings?.Invoke(World.Prefs);
         World.Scenes.Register(SceneName, w => Build(w, furnish));
         World.LoadSceneNow(SceneName);
-        Vekka = World.Find(VekkaRig.VekkaName)!;
+        Vekka = World.Find(HouseNames.Vekka)!;
         Ai = Vekka.GetComponent<EnemyAIVekka>()!;
         Agent = Vekka.GetComponent<NavMeshAgent>()!;
-        Player = World.Find(PlayerRig.PlayerName)!;
+        Player = World.Find(HouseNames.Player)!;
     }
 
     public World World { get; }
@@ -80,7 +82,7 @@ internal sealed class VekkaRoom
     public void Awaken()
     {
         Vekka.GetComponent<Collider>()!.Enabled = true;
-        World.Find(VekkaRig.EyeName)!.GetComponent<EnemyEye>()!.Enabled = true;
+        World.Find(HouseNames.VekkaEyes)!.GetComponent<EnemyEye>()!.Enabled = true;
     }
 
     /// <summary>Puts the player somewhere (his capsule's centre) and lets the physics see him there.</summary>
@@ -101,7 +103,7 @@ internal sealed class VekkaRoom
             world.CreateObject(EnemyAIVekka.WaypointName(k)).Transform.Position = WaypointAt(k);
         }
         world.CreateObject(HouseNames.VekkaStartPos).Transform.Position = VekkaStart;
-        var controller = world.CreateObject(DayCycleRig.GameControllerName);
+        var controller = world.CreateObject(HouseNames.GameController);
         controller.AddComponent<playerDead>();
         controller.AddComponent<playerInBeartrap>();
         controller.AddComponent<furnitureControlls>();

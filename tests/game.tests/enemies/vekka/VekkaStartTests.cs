@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Enemies.Vekka;
 
@@ -26,11 +27,11 @@ public class VekkaStartTests
         var room = new VekkaRoom().Started();
 
         Assert.Same(room.Player.Transform, room.Ai.player);
-        Assert.Same(room.World.Find(PlayerRig.CameraName)!.Transform, room.Ai.playerPos);
+        Assert.Same(room.World.Find(HouseNames.MainCamera)!.Transform, room.Ai.playerPos);
         Assert.Same(room.Agent, room.Ai.navComponent);
         Assert.Same(room.Nav(1), room.Ai.nav1);
         Assert.Same(room.Nav(16), room.Ai.nav16);
-        Assert.False(room.World.Find(VekkaRig.VekkaName)!.Transform.Find(VekkaRig.EyeLockName)!.GameObject.ActiveSelf);
+        Assert.False(room.World.Find(HouseNames.Vekka)!.Transform.Find(HouseNames.VekkaEyeLock)!.GameObject.ActiveSelf);
     }
 
     [Theory]

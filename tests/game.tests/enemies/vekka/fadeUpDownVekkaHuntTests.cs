@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Enemies.Vekka;
 
@@ -66,7 +67,7 @@ public class fadeUpDownVekkaHuntTests
     private static (World, fadeUpDownVekkaHunt, AudioSource) Music()
     {
         var world = new World();
-        var holder = world.CreateObject(VekkaRig.HuntMusicName);
+        var holder = world.CreateObject(HouseNames.VekkaHuntMusic);
         var source = SoundSources.Ambience(holder, new AudioClip("hunt", new float[44100], 1, 44100));
         source.PlayOnAwake = false;
         var fader = holder.AddComponent<fadeUpDownVekkaHunt>();

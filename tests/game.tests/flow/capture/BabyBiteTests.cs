@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 using FiveDays.Game.Tests.Flow.Day;
 
 namespace FiveDays.Game.Tests.Flow.Capture;
@@ -11,7 +12,7 @@ public class BabyBiteTests
         var world = DayCycleScene.Load();
         world.WakeUp();
         var caught = world.Capture();
-        var controller = world.Get<FirstPersonController_Egen>(PlayerRig.PlayerName);
+        var controller = world.Get<FirstPersonController_Egen>(HouseNames.Player);
         caught.BabyBitePlayer = true;
         world.Tick(DayCycleScene.FrameTime);
         Assert.True(caught.playerIsBiten);
@@ -25,8 +26,8 @@ public class BabyBiteTests
         Assert.True(controller.day3);
         Assert.False(caught.playerIsBiten || caught.BabyBitePlayer);
         Assert.True(world.Object("CrouchButtonParent").ActiveSelf);
-        Assert.False(world.Get<PickUp>(PlayerRig.CameraName).playerTaken);
-        Assert.False(world.Get<endDay>(DayCycleRig.GameControllerName).enDayStart);
+        Assert.False(world.Get<PickUp>(HouseNames.MainCamera).playerTaken);
+        Assert.False(world.Get<endDay>(HouseNames.GameController).enDayStart);
         Assert.Equal(0, world.NewDayLines());
     }
 
@@ -36,7 +37,7 @@ public class BabyBiteTests
         var world = DayCycleScene.Load();
         world.WakeUp();
         var caught = world.Capture();
-        var controller = world.Get<FirstPersonController_Egen>(PlayerRig.PlayerName);
+        var controller = world.Get<FirstPersonController_Egen>(HouseNames.Player);
         caught.BabyBitePlayer = true;
         world.Run(3f);
         caught.BabyBitePlayer = true;
@@ -52,8 +53,8 @@ public class BabyBiteTests
     {
         var world = DayCycleScene.Load();
         world.WakeUp();
-        world.Get<playerInBeartrap>(DayCycleRig.GameControllerName).playerIsStuck = true;
-        var controller = world.Get<FirstPersonController_Egen>(PlayerRig.PlayerName);
+        world.Get<playerInBeartrap>(HouseNames.GameController).playerIsStuck = true;
+        var controller = world.Get<FirstPersonController_Egen>(HouseNames.Player);
         world.Capture().BabyBitePlayer = true;
         world.Run(playerCaught.BabyBiteSeconds + 0.1f);
         Assert.True(controller.Enabled);

@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 using FiveDays.Game.Tests.Flow.Day;
 
 namespace FiveDays.Game.Tests.Flow.Capture;
@@ -43,13 +44,13 @@ public class CaptureSequenceTests
     public void Each_capture_freezes_the_player_and_starts_the_day_end_on_time(Catch how, float seconds, bool inTheDark)
     {
         var world = Awake();
-        var dayEnd = world.Get<endDay>(DayCycleRig.GameControllerName);
-        var controller = world.Get<FirstPersonController_Egen>(PlayerRig.PlayerName);
+        var dayEnd = world.Get<endDay>(HouseNames.GameController);
+        var controller = world.Get<FirstPersonController_Egen>(HouseNames.Player);
         Raise(world, how);
         world.Tick(DayCycleScene.FrameTime);
         Assert.Equal(0f, controller.m_WalkSpeed);
         Assert.True(controller.playerGetCaught);
-        Assert.True(world.Get<openDoors>(PlayerRig.CameraName).playerTaken);
+        Assert.True(world.Get<openDoors>(HouseNames.MainCamera).playerTaken);
         Assert.False(world.Object("CrouchButtonParent").ActiveSelf);
 
         world.Run(seconds - 0.1f);
@@ -68,7 +69,7 @@ public class CaptureSequenceTests
     {
         var world = Awake();
         world.Get<EnemyAIVekka>("VekkaParent").playerCaughtLastTime = hitting;
-        var view = world.Get<Animation>(PlayerRig.CameraName);
+        var view = world.Get<Animation>(HouseNames.MainCamera);
         world.Capture().vekkaTakePlayer = true;
         var seen = world.RunUntil(() => view.IsPlaying(clip), 1.5f);
         Assert.Equal(shown, seen);
@@ -117,14 +118,14 @@ public class CaptureSequenceTests
         }
         world.Run(0.1f);
         Assert.Equal(explodes, vekka.dontHitPlayer);
-        Assert.Equal(explodes, world.Get<Animation>(PlayerRig.CameraName).IsPlaying(DayClips.PlayerDie2));
+        Assert.Equal(explodes, world.Get<Animation>(HouseNames.MainCamera).IsPlaying(DayClips.PlayerDie2));
     }
 
     [Fact]
     public void The_catch_turns_the_players_view_toward_the_catcher()
     {
         var world = Awake();
-        var head = world.Object(PlayerRig.HeadName).Transform;
+        var head = world.Object(HouseNames.PlayerHead).Transform;
         var eye = world.Object("VekkaEyes").Transform;
         eye.Position = head.Position + new System.Numerics.Vector3(5f, 0f, 0f);
         var before = System.Numerics.Vector3.Dot(head.Forward, System.Numerics.Vector3.UnitX);
@@ -143,7 +144,7 @@ public class CaptureSequenceTests
         world.Get<EnemyAIVekka>("VekkaParent").ragdollSpawn = true;
         Raise(world, how);
         world.Tick(DayCycleScene.FrameTime);
-        Assert.True(world.Get<vekkaRestart>(DayCycleRig.GameControllerName).playerDead);
+        Assert.True(world.Get<vekkaRestart>(HouseNames.GameController).playerDead);
     }
 
     [Theory]

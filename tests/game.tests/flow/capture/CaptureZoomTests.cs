@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 using FiveDays.Game.Tests.Flow.Day;
 
 namespace FiveDays.Game.Tests.Flow.Capture;
@@ -13,7 +14,7 @@ public class CaptureZoomTests
         var world = DayCycleScene.Load();
         world.WakeUp();
         var caught = world.Capture();
-        var view = world.Get<Camera>(PlayerRig.CameraName);
+        var view = world.Get<Camera>(HouseNames.MainCamera);
         view.FieldOfView = 60f;
         if (vekka) caught.startFOV = true;
         else caught.startFOVGranpa = true;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Flow.Day;
 
@@ -11,7 +13,7 @@ namespace FiveDays.Game.Tests.Flow.Day;
 /// </summary>
 public static class DayCycleScene
 {
-    public const string Name = "Scene";
+    public const string Name = SceneNames.House;
     public const float FrameTime = 0.02f;
 
     public static readonly Vector3 StartPosition = new(0f, 1.2f, 0f);

@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Flow.Day;
 
@@ -8,11 +9,11 @@ public static class DayDriver
     /// <summary>Longest stretch from a catch (or the scene start) to the player's next wake-up.</summary>
     public const float DayTurnover = 30f;
 
-    public static GameObject Player(this World world) => world.Object(PlayerRig.PlayerName);
+    public static GameObject Player(this World world) => world.Object(HouseNames.Player);
 
     public static startNewDay Days(this World world) => world.Get<startNewDay>(DayCycleRig.DaysCountHolderName);
 
-    public static playerCaught Capture(this World world) => world.Get<playerCaught>(PlayerRig.PlayerName);
+    public static playerCaught Capture(this World world) => world.Get<playerCaught>(HouseNames.Player);
 
     public static void WakeUp(this World world) =>
         Assert.True(world.RunUntil(() => world.Player().ActiveSelf, DayTurnover), "the player never woke up");

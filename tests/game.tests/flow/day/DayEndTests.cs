@@ -1,11 +1,12 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Flow.Day;
 
 public class DayEndTests
 {
-    private static endDay DayEnd(World world) => world.Get<endDay>(DayCycleRig.GameControllerName);
+    private static endDay DayEnd(World world) => world.Get<endDay>(HouseNames.GameController);
 
     [Fact]
     public void A_day_end_started_every_frame_runs_once()
@@ -31,16 +32,16 @@ public class DayEndTests
         world.WakeUp();
         var player = world.Player();
         player.Transform.Position = new Vector3(5f, 1.2f, 5f);
-        var controller = world.Get<FirstPersonController_Egen>(PlayerRig.PlayerName);
-        var view = world.Get<Camera>(PlayerRig.CameraName);
+        var controller = world.Get<FirstPersonController_Egen>(HouseNames.Player);
+        var view = world.Get<Camera>(HouseNames.MainCamera);
         var trap = world.CreateObject("BearTrap");
         trap.Tag = DayEndResets.BearTrapTag;
         var baby = world.Get<EnemyAIBaby>("PalloraBaby");
         baby.babyHunting = baby.playerDead = baby.hitByGun = true;
         var sewer = world.Get<MonsterTrigger>("MonsterTrigger");
         sewer.playerCaught = sewer.playerFaceMonster = true;
-        world.Get<PickUp>(PlayerRig.CameraName).dropObject = true;
-        world.Get<PlayerclimbLadder>(PlayerRig.PlayerName).OkToClimb = true;
+        world.Get<PickUp>(HouseNames.MainCamera).dropObject = true;
+        world.Get<PlayerclimbLadder>(HouseNames.Player).OkToClimb = true;
 
         world.Capture().vekkaTakePlayer = true;
         world.Run(2.5f);
@@ -60,8 +61,8 @@ public class DayEndTests
         Assert.True(trap.IsDestroyed);
         Assert.False(baby.babyHunting || baby.playerDead || baby.hitByGun);
         Assert.False(sewer.playerCaught || sewer.playerFaceMonster);
-        Assert.False(world.Get<PickUp>(PlayerRig.CameraName).dropObject);
-        Assert.False(world.Get<PlayerclimbLadder>(PlayerRig.PlayerName).OkToClimb);
+        Assert.False(world.Get<PickUp>(HouseNames.MainCamera).dropObject);
+        Assert.False(world.Get<PlayerclimbLadder>(HouseNames.Player).OkToClimb);
         Assert.False(world.Capture().soundPlaying);
         Assert.True(world.Get<Animation>("door1").IsPlaying("HouseDoorClose"));
         Assert.True(world.Get<backgroundSound>("backgroundSound").fadeUp);
@@ -73,13 +74,13 @@ public class DayEndTests
         var world = DayCycleScene.Load();
         world.WakeUp();
         world.Get<EnemyAIVekka>("VekkaParent").playerCaughtLastTime = true;
-        var view = world.Object(PlayerRig.CameraName).Transform;
+        var view = world.Object(HouseNames.MainCamera).Transform;
         world.Capture().vekkaTakePlayer = true;
         world.Run(2f);
         Assert.NotEqual(Vector3.Zero, view.LocalPosition);
         world.Run(5.5f);
         Assert.Equal(Vector3.Zero, view.LocalPosition);
-        Assert.False(world.Get<Animation>(PlayerRig.CameraName).IsPlaying(DayClips.PlayerDie));
+        Assert.False(world.Get<Animation>(HouseNames.MainCamera).IsPlaying(DayClips.PlayerDie));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Flow.Day;
 
@@ -21,11 +22,11 @@ public class NewDayTests
         Assert.Equal(4, world.NewDayLines());
 
         world.CaughtByVekka();
-        var ending = world.Get<playerDead>(DayCycleRig.GameControllerName);
+        var ending = world.Get<playerDead>(HouseNames.GameController);
         Assert.True(world.RunUntil(() => ending.endSceneRunning, 10f));
         Assert.Equal(6f, days.daysCounter);
         Assert.Equal(5, world.NewDayLines());
-        Assert.True(world.RunUntil(() => world.ActiveScene == "Menu", 30f));
+        Assert.True(world.RunUntil(() => world.ActiveScene == SceneNames.Menu, 30f));
     }
 
     [Theory]
@@ -70,7 +71,7 @@ public class NewDayTests
         world.Player().SetActive(false);
         days.StartSequence(days.newDay());
         world.WakeUp();
-        var controller = world.Get<FirstPersonController_Egen>(PlayerRig.PlayerName);
+        var controller = world.Get<FirstPersonController_Egen>(HouseNames.Player);
         var footsteps = world.Get<Footsteps>(FirstPersonController_Egen.FootstepHolderName);
         Assert.Equal(day2, controller.day2);
         Assert.Equal(day3, controller.day3);

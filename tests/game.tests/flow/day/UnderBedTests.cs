@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Flow.Day;
 
@@ -9,7 +10,7 @@ public class UnderBedTests
     {
         var world = DayCycleScene.Load();
         world.WakeUp();
-        var underBed = world.Get<playerCaughtUnderBed>(DayCycleRig.GameControllerName);
+        var underBed = world.Get<playerCaughtUnderBed>(HouseNames.GameController);
         var view = world.CreateObject("BedView");
         var eyes = world.CreateObject("BedEyes", view).AddComponent<bedEyes>();
         eyes.lookAtVekka = true;
@@ -68,14 +69,14 @@ public class UnderBedTests
     public void The_held_item_is_dropped_and_the_hands_given_back()
     {
         var (world, _) = HidingUnderBed(1);
-        var pickUp = world.Get<PickUp>(PlayerRig.CameraName);
+        var pickUp = world.Get<PickUp>(HouseNames.MainCamera);
         world.Run(6.5f);
         Assert.False(pickUp.playerTaken);
         Assert.True(world.RunUntil(() => pickUp.playerTaken, 0.5f));
         Assert.True(pickUp.dropObject);
         world.Run(0.2f);
         Assert.False(pickUp.playerTaken);
-        Assert.False(world.Get<openDoors>(PlayerRig.CameraName).playerTaken);
+        Assert.False(world.Get<openDoors>(HouseNames.MainCamera).playerTaken);
     }
 
     [Fact]
@@ -84,7 +85,7 @@ public class UnderBedTests
         var (world, _) = HidingUnderBed(1);
         world.Get<EnemyAIGrandpa>("GranpaParent").ragdollSpawn = true;
         world.Run(7f);
-        Assert.True(world.Get<granpaRestart>(DayCycleRig.GameControllerName).playerDead);
-        Assert.False(world.Get<vekkaRestart>(DayCycleRig.GameControllerName).playerDead);
+        Assert.True(world.Get<granpaRestart>(HouseNames.GameController).playerDead);
+        Assert.False(world.Get<vekkaRestart>(HouseNames.GameController).playerDead);
     }
 }

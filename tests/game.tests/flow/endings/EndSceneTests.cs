@@ -16,7 +16,7 @@ public class EndSceneTests
         var world = new World(new WorldOptions { Prefs = prefs });
         EndSceneBuilder.Register(world);
         PlaceholderMenuScene.RegisterIfMissing(world);
-        world.LoadSceneNow(EndSceneBuilder.Name);
+        world.LoadSceneNow(SceneNames.End);
         return world;
     }
 
@@ -25,7 +25,7 @@ public class EndSceneTests
         for (var t = 0f; t < limit; t += FrameTime)
         {
             world.Tick(FrameTime);
-            if (world.ActiveScene == "Menu") return t + FrameTime;
+            if (world.ActiveScene == SceneNames.Menu) return t + FrameTime;
         }
         return float.PositiveInfinity;
     }
@@ -65,7 +65,7 @@ public class EndSceneTests
         ((LocalPublisher)world.Publisher).CloseInterstitial();
         world.Tick(FrameTime);
         world.Tick(FrameTime);
-        Assert.Equal("Menu", world.ActiveScene);
+        Assert.Equal(SceneNames.Menu, world.ActiveScene);
     }
 
     [Theory]

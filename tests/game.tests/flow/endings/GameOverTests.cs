@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 using FiveDays.Game.Tests.Flow.Day;
 
 namespace FiveDays.Game.Tests.Flow.Endings;
@@ -27,7 +28,7 @@ public class GameOverTests
         var prefs = PrefsStore.InMemory();
         prefs.SetInt(SettingsKeys.DiffGOsceneData, stored);
         var world = LastDayOver(prefs);
-        var ending = world.Get<playerDead>(DayCycleRig.GameControllerName);
+        var ending = world.Get<playerDead>(HouseNames.GameController);
         Assert.True(ending.endSceneRunning);
         Assert.Equal(next, prefs.GetInt(SettingsKeys.DiffGOsceneData));
         Assert.True(world.Object(set).ActiveSelf);
@@ -39,7 +40,7 @@ public class GameOverTests
         world.Run(0.15f);
         Assert.True(world.Object("gameOverText").ActiveSelf);
         Assert.True(world.Object("blackScreenGameOver").ActiveSelf);
-        Assert.True(world.RunUntil(() => world.ActiveScene == "Menu", menuAt - gameOverAt + 0.2f));
+        Assert.True(world.RunUntil(() => world.ActiveScene == SceneNames.Menu, menuAt - gameOverAt + 0.2f));
         Assert.Equal(1f, world.Time.TimeScale);
     }
 
@@ -47,7 +48,7 @@ public class GameOverTests
     public void The_torture_room_game_over_closes_the_iron_lady_and_Vekka_laughs()
     {
         var world = LastDayOver(PrefsStore.InMemory());
-        var tub = world.Get<tortyrtub>(DayCycleRig.GameControllerName);
+        var tub = world.Get<tortyrtub>(HouseNames.GameController);
         var lever = world.CreateObject("Lever");
         lever.AddComponent<Animation>().AddClip(new AnimationClip("Spak", 0.5f).Position("", Interpolation.Linear,
             (0f, System.Numerics.Vector3.Zero), (0.5f, System.Numerics.Vector3.One)));
@@ -82,12 +83,12 @@ public class GameOverTests
         prefs.SetInt(SettingsKeys.DiffGOsceneData, 2);
         var world = LastDayOver(prefs);
         Assert.True(world.Object("gameOverText").ActiveSelf);
-        Assert.False(world.Get<playerDead>(DayCycleRig.GameControllerName).endSceneRunning);
+        Assert.False(world.Get<playerDead>(HouseNames.GameController).endSceneRunning);
         Assert.False(world.Object("GameOverScene1").ActiveSelf || world.Object("GameOverScene2").ActiveSelf || world.Object("GameOverScene3").ActiveSelf);
         Assert.Equal(2, prefs.GetInt(SettingsKeys.DiffGOsceneData));
         world.Run(6.9f);
         Assert.Equal(DayCycleScene.Name, world.ActiveScene);
-        Assert.True(world.RunUntil(() => world.ActiveScene == "Menu", 0.3f));
+        Assert.True(world.RunUntil(() => world.ActiveScene == SceneNames.Menu, 0.3f));
     }
 
     [Fact]
@@ -98,7 +99,7 @@ public class GameOverTests
         var world = LastDayOver(prefs);
         Assert.True(world.Object("gameOverText").ActiveSelf);
         Assert.Equal(0, prefs.GetInt(SettingsKeys.DiffGOsceneData));
-        Assert.True(world.RunUntil(() => world.ActiveScene == "Menu", 8f));
+        Assert.True(world.RunUntil(() => world.ActiveScene == SceneNames.Menu, 8f));
     }
 
     [Fact]
@@ -107,11 +108,11 @@ public class GameOverTests
         var world = DayCycleScene.Load();
         world.WakeUp();
         world.Time.TimeScale = 0f;
-        world.Get<FetchAds>(DayCycleRig.GameControllerName).toMainMenu();
+        world.Get<FetchAds>(HouseNames.GameController).toMainMenu();
         Assert.Equal(1f, world.Time.TimeScale);
         Assert.False(world.Object("VekkaParent").ActiveSelf);
         Assert.True(world.Object("blackScreen").ActiveSelf);
         world.Tick(DayCycleScene.FrameTime);
-        Assert.Equal("Menu", world.ActiveScene);
+        Assert.Equal(SceneNames.Menu, world.ActiveScene);
     }
 }

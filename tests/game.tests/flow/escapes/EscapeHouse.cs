@@ -20,14 +20,14 @@ internal static class EscapeHouse
         HouseScene.Register(world);
         EndSceneBuilder.Register(world);
         PlaceholderMenuScene.RegisterIfMissing(world);
-        world.LoadSceneNow(HouseScene.Name);
+        world.LoadSceneNow(SceneNames.House);
         world.WakeUp();
         return world;
     }
 
-    public static CheckExitDoor Exit(this World world) => world.Get<CheckExitDoor>(DayCycleRig.GameControllerName);
+    public static CheckExitDoor Exit(this World world) => world.Get<CheckExitDoor>(HouseNames.GameController);
 
-    public static checkTheCar Car(this World world) => world.Get<checkTheCar>(DayCycleRig.GameControllerName);
+    public static checkTheCar Car(this World world) => world.Get<checkTheCar>(HouseNames.GameController);
 
     /// <summary>A key press: down for one frame, up the next.</summary>
     public static void Press(this World world, Key key)

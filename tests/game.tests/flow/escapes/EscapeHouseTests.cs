@@ -20,7 +20,7 @@ public class EscapeHouseTests
         exit.StartSequence(exit.openExitdoor());
         world.Tick(DayCycleScene.FrameTime);
         Assert.False(world.Object("HUD").ActiveSelf);
-        Assert.True(world.Get<PickUp>(PlayerRig.CameraName).playerTaken);
+        Assert.True(world.Get<PickUp>(HouseNames.MainCamera).playerTaken);
         Assert.False(world.Get<EnemyAIVekka>("VekkaParent").Enabled);
         Assert.True(world.RunUntil(() => world.ActiveScene == CheckExitDoor.EndScene, 5.2f));
     }
@@ -33,7 +33,7 @@ public class EscapeHouseTests
         var world = EscapeHouse.Awake(difficulty);
         var exit = world.Exit();
         exit.gasolineOK = exit.sparkPlugOK = exit.rattBoatOK = exit.grindBoatBort = true;
-        world.Get<InventoryController>(DayCycleRig.GameControllerName).haveboatKey = true;
+        world.Get<InventoryController>(HouseNames.GameController).haveboatKey = true;
         world.Player().Transform.Position = world.Object("startBoat").Transform.Position;
         Assert.True(world.RunUntil(() => world.Object("startBoatButton").ActiveSelf, 0.5f));
         world.Press(Key.F);
@@ -44,7 +44,7 @@ public class EscapeHouseTests
         Assert.Equal(world.Object(view).GetComponent<Camera>(), world.Rendering.Registry.ActiveCamera);
         Assert.Equal(watched, world.Object("VekkaKloakEnd").ActiveSelf);
         Assert.Equal(watched, world.Object("GranpaKloakEnd").ActiveSelf);
-        Assert.True(world.RunUntil(() => world.ActiveScene == FetchAds.MenuScene, 15f));
+        Assert.True(world.RunUntil(() => world.ActiveScene == SceneNames.Menu, 15f));
     }
 
     /// <summary>The player sits in a car with every part in place and its engine running.</summary>
@@ -96,7 +96,7 @@ public class EscapeHouseTests
         Assert.Equal(world.Object(view).GetComponent<Camera>(), world.Rendering.Registry.ActiveCamera);
         world.Run(EscapeRig.CarEndingSeconds + 0.1f);
         Assert.True(world.Object("carTheEndText").ActiveSelf);
-        Assert.True(world.RunUntil(() => world.ActiveScene == FetchAds.MenuScene, EscapeRig.CarEndTextSeconds + 0.2f));
+        Assert.True(world.RunUntil(() => world.ActiveScene == SceneNames.Menu, EscapeRig.CarEndTextSeconds + 0.2f));
     }
 
     [Fact]

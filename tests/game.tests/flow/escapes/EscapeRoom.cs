@@ -20,7 +20,7 @@ internal sealed class EscapeRoom
         World.Prefs.SetInt(SettingsKeys.TwoLocksOnOff, extraLocks ? 1 : 0);
         World.Scenes.Register(SceneName, w =>
         {
-            var gameController = w.CreateObject(DayCycleRig.GameControllerName);
+            var gameController = w.CreateObject(HouseNames.GameController);
             gameController.AddComponent<InventoryController>();
             build(w, gameController);
         });

@@ -1,5 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Player.Doors;
 
@@ -20,10 +22,10 @@ internal sealed class DoorRoom
         settings?.Invoke(World.Prefs);
         World.Scenes.Register(SceneName, w => Build(w, furnish));
         World.LoadSceneNow(SceneName);
-        Player = World.Find(PlayerRig.PlayerName)!;
-        Ray = World.Find(PlayerRig.CameraName)!.GetComponent<openDoors>()!;
+        Player = World.Find(HouseNames.Player)!;
+        Ray = World.Find(HouseNames.MainCamera)!.GetComponent<openDoors>()!;
         Door = World.Find("door1")!;
-        Keys = World.Find(DayCycleRig.GameControllerName)!.GetComponent<KeyHolderStub>()!;
+        Keys = World.Find(HouseNames.GameController)!.GetComponent<KeyHolderStub>()!;
         Tick();
     }
 
@@ -84,7 +86,7 @@ internal sealed class DoorRoom
         floor.AddComponent<NavSurface>();
         var hud = HudLayer.Build(world);
         PlayerRig.Build(world, new Vector3(0f, PlayerRig.StandingHeight / 2f, 0f), 0f, hud);
-        world.CreateObject(DayCycleRig.GameControllerName).AddComponent<KeyHolderStub>();
+        world.CreateObject(HouseNames.GameController).AddComponent<KeyHolderStub>();
         HangDoor(world, "door1", DoorTags.Closed, new Vector3(-1f, 0f, 3f));
         foreach (var x in (ReadOnlySpan<float>)[-1.3f, 1.3f])
         {

@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Player.Doors;
 

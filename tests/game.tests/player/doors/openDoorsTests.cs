@@ -1,5 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Player.Doors;
 
@@ -152,7 +154,7 @@ public class openDoorsTests
             Target(w, "camButton", "cambutton", new Vector3(0f, 2.6f, 2f));
             Cameras(w);
         });
-        var cameras = room.World.Find(DayCycleRig.GameControllerName)!.AddComponent<CameraSwitchStub>();
+        var cameras = room.World.Find(HouseNames.GameController)!.AddComponent<CameraSwitchStub>();
 
         room.PressOpen();
 
@@ -174,7 +176,7 @@ public class openDoorsTests
             Target(w, "camChange", "camchange", new Vector3(0f, 2.6f, 2f));
             Cameras(w);
         });
-        var cameras = room.World.Find(DayCycleRig.GameControllerName)!.AddComponent<CameraSwitchStub>();
+        var cameras = room.World.Find(HouseNames.GameController)!.AddComponent<CameraSwitchStub>();
         if (active >= 0) cameras.Active[active] = true;
         cameras.Camtimer = 7f;
 

@@ -67,7 +67,7 @@ public class InventoryMeatTests
             World = new World();
             World.Build(() =>
             {
-                var controller = World.CreateObject(DayCycleRig.GameControllerName);
+                var controller = World.CreateObject(HouseNames.GameController);
                 Inventory = controller.AddComponent<InventoryController>();
                 Inventory.spawnMeat1 = Marker(1);
                 Inventory.spawnMeat2 = Marker(2);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Reflection;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Player.Items;
 
@@ -27,8 +28,8 @@ internal sealed class PickUpRoom
         settings?.Invoke(World.Prefs);
         World.Scenes.Register(SceneName, Build);
         World.LoadSceneNow(SceneName);
-        Player = World.Find(PlayerRig.PlayerName)!;
-        var eye = World.Find(PlayerRig.CameraName)!;
+        Player = World.Find(HouseNames.Player)!;
+        var eye = World.Find(HouseNames.MainCamera)!;
         Hand = eye.GetComponent<PickUp>()!;
         Inventory = _controller.GetComponent<InventoryController>()!;
         Exit = _controller.GetComponent<CheckExitDoor>()!;
@@ -122,11 +123,11 @@ internal sealed class PickUpRoom
         floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
         floor.AddComponent<BoxCollider>().Size = new Vector3(60f, 1f, 60f);
         var player = PlayerRig.Build(world, new Vector3(0f, PlayerRig.StandingHeight / 2f, 0f));
-        var eye = world.Find(PlayerRig.CameraName)!;
+        var eye = world.Find(HouseNames.MainCamera)!;
         eye.AddComponent<AudioSource>().PlayOnAwake = false;
         var hand = eye.AddComponent<PickUp>();
 
-        _controller = world.CreateObject(DayCycleRig.GameControllerName);
+        _controller = world.CreateObject(HouseNames.GameController);
         var inventory = _controller.AddComponent<InventoryController>();
         _controller.AddComponent<CheckExitDoor>();
         _controller.AddComponent<checkTheCar>();

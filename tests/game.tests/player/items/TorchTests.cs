@@ -19,7 +19,7 @@ public class TorchTests
         checkFlashlight lights = null!;
         world.Build(() =>
         {
-            var controller = world.CreateObject(DayCycleRig.GameControllerName);
+            var controller = world.CreateObject(HouseNames.GameController);
             controller.AddComponent<CheckExitDoor>().playerHaveFlashlight = found;
             lights = controller.AddComponent<checkFlashlight>();
             lights.CheckFlashlight = controller;

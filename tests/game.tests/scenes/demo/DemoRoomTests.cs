@@ -1,5 +1,7 @@
 using FiveDays.Engine;
 using FiveDays.Game;
+using FiveDays.Game.Scenes;
+using FiveDays.Game.Scenes.Demo;
 
 namespace FiveDays.Game.Tests.Scenes;
 
@@ -9,7 +11,7 @@ public class DemoRoomTests
     {
         var world = new World();
         GameScenes.RegisterAll(world);
-        world.LoadSceneNow(DemoRoom.SceneName);
+        world.LoadSceneNow(SceneNames.Demo);
         return world;
     }
 

@@ -11,7 +11,7 @@ public class HouseLoadTests
     {
         var world = LoadedHouse.Load();
         for (var i = 0; i < 10; i++) world.Tick(1f / 60f);
-        Assert.Equal(HouseScene.Name, world.ActiveScene);
+        Assert.Equal(SceneNames.House, world.ActiveScene);
         Assert.True(world.Navigation.IsBaked);
         Assert.DoesNotContain(world.Log.Lines, line => line.Level != LogLevel.Info);
     }

@@ -35,6 +35,33 @@ public class HouseNavigationTests(LoadedHouse house) : IClassFixture<LoadedHouse
     }
 
     [Fact]
+    public void Every_door_a_handler_works_is_checked_open()
+    {
+        var handled = house.World.FindObjectsOfType<HouseDoorHandler>().Select(h => h.GameObject.Name).Order();
+        Assert.Equal(HouseDoors.Names.Order(), handled);
+    }
+
+    // An open door carves its leaf out of the grid; wherever it swings it must leave every room joined.
+    [Theory]
+    [MemberData(nameof(HouseDoors.EachAndAll), MemberType = typeof(HouseDoors))]
+    public void With_the_door_open_every_waypoint_reaches_every_other(string door)
+    {
+        var opened = LoadedHouse.Load();
+        HouseDoors.Open(opened, door);
+        var waypoints = Waypoints().Cast<object[]>().Select(row => (string)row[0])
+            .Select(name => (name, at: opened.Objects.Single(o => o.Name == name).Transform.Position)).ToList();
+        var path = new NavPath();
+        var cut = new List<string>();
+        foreach (var (from, a) in waypoints)
+        foreach (var (to, b) in waypoints)
+        {
+            if (from == to) continue;
+            if (!opened.Navigation.CalculatePath(a, b, NavAreas.All, path) || path.Status != NavPathStatus.Complete) cut.Add($"{from} → {to}");
+        }
+        Assert.True(cut.Count == 0, $"With {door} open: {string.Join(", ", cut.Take(12))} ({cut.Count} in all).");
+    }
+
+    [Fact]
     public void Upstairs_and_downstairs_are_joined_by_the_hall_stairs_only()
     {
         var path = new NavPath();

@@ -47,6 +47,34 @@ public class HousePlayerPathTests(PlayerSizedHouse house) : IClassFixture<Player
         AssertWalks(house.Standing, top, new Vector3(8f, 13.5f, 8f), "attic box room");
     }
 
+    // An open door carves its leaf out of the grid by the player's radius too: he must still get
+    // through it and past it to everywhere he walks.
+    [Theory]
+    [MemberData(nameof(HouseDoors.EachAndAll), MemberType = typeof(HouseDoors))]
+    public void With_the_door_open_the_player_walks_through_it_and_everywhere(string door)
+    {
+        var opened = PlayerSizedHouse.Baked(PlayerSizedHouse.StandingHeight);
+        HouseDoors.Open(opened, door);
+        var start = Start(opened);
+        var cut = new List<string>();
+        foreach (var row in WalkedAreas().Cast<object[]>())
+        {
+            if (!Walks(opened, start, new Vector3((float)row[1], (float)row[2], (float)row[3]))) cut.Add((string)row[0]);
+        }
+        foreach (var name in door == HouseDoors.All ? HouseDoors.Names : [door])
+        {
+            var (one, other) = HouseDoors.BothSides(name);
+            if (!Walks(opened, one, other) || !Walks(opened, other, one)) cut.Add("through " + name);
+        }
+        Assert.True(cut.Count == 0, $"With {door} open the player cannot reach: {string.Join(", ", cut)}.");
+    }
+
+    private static bool Walks(World world, Vector3 from, Vector3 to)
+    {
+        var path = new NavPath();
+        return world.Navigation.CalculatePath(from, to, NavAreas.All, path) && path.Status == NavPathStatus.Complete;
+    }
+
     private static Vector3 Start(World world) => world.Objects.Single(o => o.Name == "PlayerStartPos").Transform.Position;
 
     private static void AssertWalks(World world, Vector3 from, Vector3 to, string area)

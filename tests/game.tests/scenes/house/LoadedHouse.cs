@@ -14,7 +14,7 @@ public sealed class LoadedHouse
     {
         var world = new World();
         HouseScene.Register(world);
-        world.LoadSceneNow(HouseScene.Name);
+        world.LoadSceneNow(SceneNames.House);
         return world;
     }
 

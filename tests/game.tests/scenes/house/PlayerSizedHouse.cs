@@ -22,7 +22,8 @@ public sealed class PlayerSizedHouse
 
     public World Crouched { get; }
 
-    private static World Baked(float height)
+    /// <summary>A fresh house baked for the player's capsule at that height.</summary>
+    public static World Baked(float height)
     {
         var world = LoadedHouse.Load();
         world.Navigation.Settings.AgentRadius = Radius;

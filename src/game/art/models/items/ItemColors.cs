@@ -1,6 +1,6 @@
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>The few colours of the carried things: worn metal, old paint, wood and rubber.</summary>
 public static class ItemColors

@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 
-namespace FiveDays.Game;
+namespace FiveDays.Game.Art;
 
 /// <summary>
 /// The pieces the small carried things are made of: coloured boxes, and rods (cylinders) lying along

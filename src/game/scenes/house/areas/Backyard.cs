@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House.Areas;
@@ -22,7 +23,7 @@ public static class Backyard
 
         var surface = HouseLevels.PoolWater;
         var water = pool.Center with { Y = surface };
-        Props.Volume(area, "MonsterTriggerBackyard", water + new Vector3(0f, 0.4f, 0f), new Vector3(pool.Width, 1.2f, pool.Depth));
+        Props.Volume(area, HouseNames.MonsterTriggerBackyard, water + new Vector3(0f, 0.4f, 0f), new Vector3(pool.Width, 1.2f, pool.Depth));
         Props.Marker(area, "VekkaPosition", water + new Vector3(-2f, 0f, 0f));
         Props.Marker(area, "GranpaPosition", water + new Vector3(2f, 0f, 0f));
         Props.Marker(area, "monsterBackyard", water + new Vector3(0f, -0.033f, 0f)).SetActive(false);
@@ -53,8 +54,8 @@ public static class Backyard
         face.AddComponent<Animation>().AddClip(new AnimationClip("Klocka", 1f)
             .Rotation("", Interpolation.Linear, (0f, Vector3.Zero), (0.5f, new Vector3(0f, 0f, 8f)), (1f, Vector3.Zero)));
 
-        var gameOver = Props.Marker(area, "GameOverScene3", water + new Vector3(-6f, 0.7f, 0f));
-        Props.Marker(gameOver, "meatOnGround", new Vector3(0f, 0f, 1f));
+        var gameOver = Props.Marker(area, HouseNames.GameOverScene3, water + new Vector3(-6f, 0.7f, 0f));
+        Props.Marker(gameOver, HouseNames.MeatOnGround, new Vector3(0f, 0f, 1f));
         gameOver.SetActive(false);
 
         Lamps.Standing(area, "YardLamp", new Vector3(24f, yard.FloorY, 35f), 3f, f, 12f, 0.9f);

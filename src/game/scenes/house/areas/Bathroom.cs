@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House.Areas;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House.Areas;

@@ -8,7 +8,7 @@ public static class GameControllerArea
 {
     public static void Build(HouseBuild house)
     {
-        house.World.CreateObject("GameController");
+        house.World.CreateObject(HouseNames.GameController);
         house.World.CreateObject("daysCountHolder");
     }
 }

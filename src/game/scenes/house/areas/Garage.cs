@@ -1,7 +1,9 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.GameOver;
 using FiveDays.Game.Scenes.House.Plan;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Scenes.House.Areas;
 

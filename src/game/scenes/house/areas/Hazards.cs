@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House.Areas;
@@ -39,8 +40,8 @@ public static class Hazards
         Blocks.Box(grandfather, "Case", new Vector3(0f, 1.3f, 0f), new Vector3(0.7f, 2.6f, 0.45f), f[Finish.DarkWood]);
         Blocks.Box(grandfather, "Dial", new Vector3(0f, 2.2f, 0.23f), new Vector3(0.45f, 0.45f, 0.02f), f[Finish.Porcelain], solid: false);
 
-        CreakingFloor(area, "KnarrandeGolv", [hall.FromSouthWest(3f, 12f), upperHall.FromNorthWest(3f, 8f), plan.Upper.Room('i').FromSouthWest(4f, 1.25f)]);
-        CreakingFloor(area, "KnarrandeGolvExtreme", [hall.FromNorthWest(3f, 9f), upperHall.FromSouthWest(3f, 2f), plan.Ground.Room('k').FromSouthWest(2f, 2f)]);
+        CreakingFloor(area, HouseNames.KnarrandeGolv, [hall.FromSouthWest(3f, 12f), upperHall.FromNorthWest(3f, 8f), plan.Upper.Room('i').FromSouthWest(4f, 1.25f)]);
+        CreakingFloor(area, HouseNames.KnarrandeGolvExtreme, [hall.FromNorthWest(3f, 9f), upperHall.FromSouthWest(3f, 2f), plan.Ground.Room('k').FromSouthWest(2f, 2f)]);
 
         foreach (var (at, name) in new[] { (hall.FromSouthWest(0.5f, 9f, 0.95f), "Vas"), (plan.Ground.Room('d').FromSouthWest(0.35f, 6f, 1.25f), "Vas"),
             (upperHall.FromNorthWest(0.5f, 10f, 0.02f), "Vas") })

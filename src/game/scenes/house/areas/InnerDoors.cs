@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House.Areas;
@@ -29,8 +30,9 @@ public static class InnerDoors
     }
 
     /// <summary>
-    /// Hangs a house door in an opening, hinged at its west (or south) end; a positive
-    /// <paramref name="openAngle"/> swings it east (or south), a negative one west (or north).
+    /// Hangs a house door in an opening, hinged at its west end in an east–west wall and at its south
+    /// end in a north–south wall; a positive <paramref name="openAngle"/> swings the first south and
+    /// the second east, a negative one north and west.
     /// </summary>
     public static GameObject Hang(GameObject parent, Opening opening, string name, string tag, Finishes f, float openAngle = OpenAngle)
     {
@@ -51,9 +53,12 @@ public static class InnerDoors
         return door;
     }
 
-    // The kitchen door swings into the kitchen: opened into the dining room its leaf would reach
-    // the dining chairs, and while it carves nobody could get round it to the doorway.
-    private static float Swing(string door) => door == "door1" ? -OpenAngle : OpenAngle;
+    // An open leaf carves its sweep out of the walkable grid, so a door must swing where it leaves
+    // a way round it. The kitchen door swings into the kitchen: opened into the dining room its leaf
+    // would reach the dining chairs. Bedroom 1's door swings into the bedroom: its 2 m leaf opened
+    // into the 2.5 m west corridor would leave too little beside it, and the bedrooms at the
+    // corridor's west end would be cut off from the stairs.
+    private static float Swing(string door) => door is "door1" or "door10" ? -OpenAngle : OpenAngle;
 
     private static void LockPoints(GameObject area, Opening opening, string door, Finishes f)
     {

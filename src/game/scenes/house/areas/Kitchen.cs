@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House.Areas;
@@ -28,7 +29,7 @@ public static class Kitchen
         var sinkFront = room.FromNorthWest(3f, Fixtures.CounterDepth + 0.55f);
         Props.Marker(area, "Nav1", sinkFront);
         Props.Marker(sink, "diskSteam", new Vector3(0f, Fixtures.CounterHeight + 0.3f, 0f)).SetActive(false);
-        Props.SoundHolder(sink, "diskSound", new Vector3(0f, Fixtures.CounterHeight, 0f));
+        Props.SoundHolder(sink, HouseNames.DiskSound, new Vector3(0f, Fixtures.CounterHeight, 0f));
 
         Fixtures.Stove(area, "Stove", room.FromNorthWest(6.45f, Fixtures.CounterDepth / 2f), 180f, f);
         var fridge = Fixtures.Fridge(area, "Fridge", room.FromNorthEast(0.6f, 0.46f), 180f, f);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House.Areas;
@@ -56,7 +57,7 @@ public static class LivingRoom
         body.Tag = "granpasoffa";
         body.Layer = Props.EnemyEyeIgnoredLayer;
         body.AddComponent<BoxCollider>().Size = new Vector3(2.2f, 0.5f, 0.7f);
-        Props.Marker(sleeping, "SnarkSound", new Vector3(-1f, 0.3f, 0f));
+        Props.Marker(sleeping, HouseNames.SnarkSound, new Vector3(-1f, 0.3f, 0f));
         Props.Marker(sleeping, "Sleep_Z", new Vector3(-1f, 1.2f, 0f));
         Props.Marker(sleeping, "SecurityKey", new Vector3(0.4f, 0.3f, 0.2f)).SetActive(false);
         Blocks.Box(sleeping, "Blanket", new Vector3(0.2f, 0.05f, 0f), new Vector3(1.8f, 0.25f, 0.7f), f[Finish.Fabric], solid: false, isStatic: false);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House.Areas;
@@ -18,14 +19,14 @@ public static class Nursery
         var area = house.Group("Nursery");
 
         var cradle = Furniture.Cradle(area, "Cradle", room.FromNorthWest(room.Width / 2f, 1.5f), 90f, f);
-        Props.Volume(cradle, "teddyInVagga", new Vector3(0f, 0.8f, 0f), new Vector3(0.7f, 0.5f, 1.2f), "Untagged");
-        Props.Marker(area, "pallora", room.FromNorthWest(room.Width / 2f - 1.5f, 1.5f)).SetActive(false);
+        Props.Volume(cradle, HouseNames.Cradle, new Vector3(0f, 0.8f, 0f), new Vector3(0.7f, 0.5f, 1.2f), "Untagged");
+        Props.Marker(area, HouseNames.Pallora, room.FromNorthWest(room.Width / 2f - 1.5f, 1.5f)).SetActive(false);
 
         var shelf = Furniture.Table(area, "ToyShelf", room.FromSouthWest(1f, 1f), 0f, new Vector2(1.2f, 0.6f), f, 1f);
         var teddyAt = shelf.Transform.Position + new Vector3(0f, 1f, 0f);
-        Props.Marker(area, "TeddyPos", teddyAt);
+        Props.Marker(area, HouseNames.TeddyPos, teddyAt);
         Toys.Teddy(area, "Teddy", teddyAt, f).Tag = "teddy";
-        Props.Marker(area, "VekkaStartPos", room.FromSouthWest(3f, 3f), 0f);
+        Props.Marker(area, HouseNames.VekkaStartPos, room.FromSouthWest(3f, 3f), 0f);
 
         var cupboard = Furniture.Carcass(area, "NurseryCupboard", room.FromSouthEast(0.4f, 7f), -90f, new Vector3(2.4f, 2f, 0.7f), f[Finish.PaleWood]);
         for (var i = 0; i < 3; i++)

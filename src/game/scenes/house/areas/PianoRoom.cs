@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House.Areas;
@@ -21,7 +22,7 @@ public static class PianoRoom
         Openables.Lid(piano, "PianoLid", "pianolucka", new Vector3(0f, 1.11f, 0.12f), new Vector3(1.8f, 0.04f, 0.34f),
             f[Finish.DarkWood], "pianoOpen", null, -95f);
         Props.Marker(area, "Nav7", at + new Vector3(0f, 0f, 1.7f), 180f);
-        Props.SoundHolder(area, "pianoSound", at + new Vector3(0f, 1.2f, 0f));
+        Props.SoundHolder(area, HouseNames.PianoSound, at + new Vector3(0f, 1.2f, 0f));
         Props.SoundHolder(area, "pianoCaller", at + new Vector3(0f, 1.2f, 0f));
 
         var small = Furniture.Table(area, "LitetBordPianoRoom", room.FromNorthEast(1f, 1f), 0f, new Vector2(0.8f, 0.8f), f, 0.8f);

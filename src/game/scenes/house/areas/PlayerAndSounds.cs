@@ -1,5 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Scenes.House.Areas;
 
@@ -11,8 +13,8 @@ namespace FiveDays.Game.Scenes.House.Areas;
 public static class PlayerAndSounds
 {
     public const string SoundsName = "Sounds";
-    public const string MusicHolderName = "musicHolder";
-    public const string NightmareMusicHolderName = "musicHolderNightmare";
+    public const string MusicHolderName = HouseNames.MusicHolder;
+    public const string NightmareMusicHolderName = HouseNames.MusicHolderNightmare;
 
     public static void Build(HouseBuild house, GameSounds sounds)
     {
@@ -24,7 +26,7 @@ public static class PlayerAndSounds
         Hidden(world, root, NightmareMusicHolderName);
         HouseSoundObjects.EquipAll(house.Root, sounds);
 
-        var start = world.Find("PlayerStartPos")!.Transform;
+        var start = world.Find(HouseNames.PlayerStartPos)!.Transform;
         var hud = HudLayer.Build(world);
         var standing = start.Position + new Vector3(0f, PlayerRig.StandingHeight / 2f + 0.05f, 0f);
         var player = PlayerRig.Build(world, standing, start.EulerAngles.Y, hud, sounds);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House.Areas;
@@ -20,11 +21,11 @@ public static class PlayerBedroom
 
         var bedAt = room.FromNorthWest(2.4f, 1.5f);
         var bed = Furniture.Bed(area, "WakeBed", bedAt, 180f, f);
-        var blood = Blocks.Box(bed, "bloodOnBed", new Vector3(0.1f, 0.76f, 0.2f), new Vector3(0.9f, 0.02f, 1f), f[Finish.Blood], solid: false, isStatic: false);
+        var blood = Blocks.Box(bed, HouseNames.BloodOnBed, new Vector3(0.1f, 0.76f, 0.2f), new Vector3(0.9f, 0.02f, 1f), f[Finish.Blood], solid: false, isStatic: false);
         blood.SetActive(false);
         WakeView(bed);
-        Props.Marker(area, "PlayerStartPos", room.FromNorthWest(4.6f, 2.2f), 180f);
-        Props.SoundHolder(area, "kliverUrBedLjud", bedAt + new Vector3(0f, 0.6f, 0f));
+        Props.Marker(area, HouseNames.PlayerStartPos, room.FromNorthWest(4.6f, 2.2f), 180f);
+        Props.SoundHolder(area, HouseNames.KliverUrBedLjud, bedAt + new Vector3(0f, 0.6f, 0f));
 
         var door = house.Plan.Opening("door9");
         Props.Volume(area, "VekkaCloseSensor", door.Center + new Vector3(0f, 1.2f, 1.3f), new Vector3(2.5f, 2.4f, 1.5f));
@@ -47,9 +48,9 @@ public static class PlayerBedroom
     /// </summary>
     private static void WakeView(GameObject bed)
     {
-        var view = Props.Marker(bed, "playerInBed", new Vector3(0f, 0.9f, -1f));
-        var holder = Props.Marker(view, "animationHolder", Vector3.Zero);
-        var camera = Props.Marker(holder, "playerInBedCam", Vector3.Zero);
+        var view = Props.Marker(bed, HouseNames.PlayerInBed, new Vector3(0f, 0.9f, -1f));
+        var holder = Props.Marker(view, HouseNames.AnimationHolder, Vector3.Zero);
+        var camera = Props.Marker(holder, HouseNames.PlayerInBedCam, Vector3.Zero);
         camera.Transform.LocalRotation = Rotation3.Euler(-80f, 0f, 0f);
         camera.AddComponent<Camera>().Enabled = false;
         var animation = holder.AddComponent<Animation>();
@@ -59,8 +60,8 @@ public static class PlayerBedroom
         foreach (var (name, length, turn) in new[] { ("PlayerInBed", 3f, 0f), ("PlayerInBed2", 2.5f, -25f), ("PlayerInBed3", 4f, 35f) })
         {
             animation.AddClip(new AnimationClip(name, length)
-                .Position("playerInBedCam", Interpolation.Smooth, (0f, lying.Position), (length, sitting.Position))
-                .Rotation("playerInBedCam", Interpolation.Smooth, (0f, lying.Look), (length * 0.6f, lying.Look + new Vector3(40f, turn, 0f)),
+                .Position(HouseNames.PlayerInBedCam, Interpolation.Smooth, (0f, lying.Position), (length, sitting.Position))
+                .Rotation(HouseNames.PlayerInBedCam, Interpolation.Smooth, (0f, lying.Look), (length * 0.6f, lying.Look + new Vector3(40f, turn, 0f)),
                     (length, sitting.Look)));
         }
     }

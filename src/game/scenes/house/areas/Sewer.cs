@@ -1,7 +1,9 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.GameOver;
 using FiveDays.Game.Scenes.House.Plan;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Scenes.House.Areas;
 
@@ -25,9 +27,9 @@ public static class Sewer
         var surface = HouseLevels.SewerWater;
 
         var channel = new Vector3((water.West + water.East) / 2f, surface, 59f);
-        Props.Volume(area, "MonsterTrigger", channel + new Vector3(0f, 0.4f, 0f), new Vector3(water.Width, 1.2f, 6f));
-        Props.Marker(area, "monsterStartPosition", channel with { X = 12f, Y = surface - 2f });
-        Props.Marker(area, "monsterPos", channel with { X = 20f });
+        Props.Volume(area, HouseNames.MonsterTrigger, channel + new Vector3(0f, 0.4f, 0f), new Vector3(water.Width, 1.2f, 6f));
+        Props.Marker(area, HouseNames.MonsterStartPosition, channel with { X = 12f, Y = surface - 2f });
+        Props.Marker(area, HouseNames.MonsterPos, channel with { X = 20f });
         Props.Marker(area, "PlayerPosition", channel with { X = 20f, Z = 57.5f });
 
         Grate(area, f, new Vector3(water.East - 0.25f, surface - 0.15f, 59f));
@@ -39,7 +41,7 @@ public static class Sewer
             Lamps.Bare(area, "SewerBulb", new Vector3(x, walk.FloorY + HouseLevels.CeilingHeight, 54.8f), f, 9f, 0.55f);
         }
         Lamps.Bare(area, "SewerLandingBulb", new Vector3(21f, walk.FloorY + HouseLevels.CeilingHeight, 51f), f, 8f, 0.6f);
-        Props.Marker(area, "GameOverScene2", channel with { X = 10f }).SetActive(false);
+        Props.Marker(area, HouseNames.GameOverScene2, channel with { X = 10f }).SetActive(false);
     }
 
     private static void Grate(GameObject area, Finishes f, Vector3 foot)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House.Areas;
@@ -18,23 +19,23 @@ public static class TortureRoom
         var area = house.Group("TortureRoom");
 
         IronLady(area, room.FromNorthWest(3f, 0.8f), f);
-        var lever = Props.Target(area, "tortyrSpak", "tortyrspak", room.FromNorthWest(5.2f, 0.15f, 1.5f), new Vector3(0.12f, 0.7f, 0.12f), f[Finish.Rust]);
+        var lever = Props.Target(area, HouseNames.TortureLever, "tortyrspak", room.FromNorthWest(5.2f, 0.15f, 1.5f), new Vector3(0.12f, 0.7f, 0.12f), f[Finish.Rust]);
         lever.AddComponent<Animation>().AddClip(new AnimationClip("Spak", 0.5f)
             .Rotation("", Interpolation.Smooth, (0f, new Vector3(-30f, 0f, 0f)), (0.5f, new Vector3(30f, 0f, 0f))));
-        Props.Volume(lever, "tortyrSpakCollider", Vector3.Zero, new Vector3(0.3f, 0.8f, 0.3f));
+        Props.Volume(lever, HouseNames.TortureLeverCollider, Vector3.Zero, new Vector3(0.3f, 0.8f, 0.3f));
         Props.Marker(area, "noiceDP", room.FromNorthWest(4f, 2f));
 
         var tub = Fixtures.Bathtub(area, "tortyrtubSet", room.FromSouthWest(2f, 2.5f), 0f, f);
         foreach (var renderer in tub.GetComponentsInChildren<MeshRenderer>()) renderer.Material = f[Finish.Rust];
         Guillotine(area, room.FromNorthEast(2.5f, 1.2f), f);
         Fixtures.Workbench(area, "TortureBench", room.FromSouthEast(2f, 0.6f), 180f, 2.4f, f);
-        Props.Marker(area, "GameOverScene1", room.Center + new Vector3(0f, 0f, 0f)).SetActive(false);
+        Props.Marker(area, HouseNames.GameOverScene1, room.Center + new Vector3(0f, 0f, 0f)).SetActive(false);
         Lamps.Bare(area, "TortureBulb", room.Center with { Y = room.FloorY + HouseLevels.CeilingHeight }, f, 8f, 0.7f);
     }
 
     private static void IronLady(GameObject area, Vector3 at, Finishes f)
     {
-        var lady = Shapes.Root(area, "IronLady", at, 180f);
+        var lady = Shapes.Root(area, HouseNames.IronLady, at, 180f);
         Blocks.Box(lady, "Shell", new Vector3(0f, 1.3f, -0.2f), new Vector3(1.1f, 2.6f, 0.4f), f[Finish.Iron]);
         Blocks.Cylinder(lady, "Head", new Vector3(0f, 2.8f, -0.1f), new Vector3(0.6f, 0.5f, 0.6f), f[Finish.Iron]);
         var animation = lady.AddComponent<Animation>();

@@ -46,7 +46,7 @@ public static class Waypoints
         };
         foreach (var (number, at) in grandpa) Props.Marker(area, $"Nav{number}Grandpa", at);
 
-        Props.Marker(area, "GranpaStartPos", new Vector3(7f, ground, 3f));
+        Props.Marker(area, HouseNames.GranpaStartPos, new Vector3(7f, ground, 3f));
         Props.Marker(area, "VekkaStartPos1", new Vector3(21f, upper, 24f));
         Props.Marker(area, "VekkaStartPos2", new Vector3(10f, upper, 13.75f));
         Props.Marker(area, "VekkaStartPos3", new Vector3(21f, ground, 22f));

@@ -1,3 +1,5 @@
+using FiveDays.Game.Art;
+
 namespace FiveDays.Game.Scenes.House.Plan;
 
 /// <summary>What one character of a floor plan stands for.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using System.Numerics;
+using FiveDays.Game.Art;
 
 namespace FiveDays.Game.Scenes.House.Plan;
 

@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
 namespace FiveDays.Game.Scenes.House.Rigs;
 
@@ -40,7 +41,7 @@ public static partial class EscapeRig
         if (s.Named("carDoorTrigger") is { } volume) SceneObjects.Ensure<insideCarTrigger>(volume).insideButton = door;
         var inOut = SceneObjects.Ensure<insideCarButton>(door);
         inOut.btn1 = ui.InOutCarButton;
-        inOut.player = s.Named(PlayerRig.PlayerName);
+        inOut.player = s.Named(HouseNames.Player);
         inOut.vekka = s.Named(HouseNames.Vekka);
         inOut.inCoffin = s.Named("inCarView");
         inOut.underBedCam = SeatView(s.Named("camInCar"));
@@ -168,7 +169,7 @@ public static partial class EscapeRig
             ending.theEndText = ui.CarTheEndText;
             ending.time = CarEndingSeconds;
             ending.time2 = CarEndTextSeconds;
-            ending.VekkaHuntMusicHolder = s.Named(VekkaRig.HuntMusicName);
+            ending.VekkaHuntMusicHolder = s.Named(HouseNames.VekkaHuntMusic);
         }
     }
 

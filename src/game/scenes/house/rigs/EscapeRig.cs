@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.GameOver;
 
 namespace FiveDays.Game.Scenes.House.Rigs;
@@ -33,7 +34,7 @@ public static partial class EscapeRig
 
     private static void Wire(SceneObjects s)
     {
-        if (s.Named(DayCycleRig.GameControllerName) is not { } gameController
+        if (s.Named(HouseNames.GameController) is not { } gameController
             || s.Named(HudLayer.CanvasName) is not { } hud
             || s.Named(CarControlsName) is not { } carControls) return;
         var ui = EscapeHud.Build(s, hud, carControls);
@@ -52,7 +53,7 @@ public static partial class EscapeRig
         (exit.Vekka, exit.VekkaSkin, exit.VekkaBone) = Enemy(s, HouseNames.Vekka, VekkaFigure.BodyName);
         (exit.Granpa, exit.GranpaSkin, exit.GranpaBone) = Enemy(s, HouseNames.Granpa, GranpaBodyName);
         exit.InventoryController = gameController;
-        exit.player = s.Named(PlayerRig.PlayerName);
+        exit.player = s.Named(HouseNames.Player);
         exit.footstepScriptHolder = s.Named(FirstPersonController_Egen.FootstepHolderName);
         exit.crouchButton = s.Named(HouseNames.CrouchButtonParent);
         exit.removeBar = s.Component<Image>(HouseNames.RemoveBar);
@@ -63,7 +64,7 @@ public static partial class EscapeRig
         exit.HandHoldItems = s.Named(HandHoldItemsName);
         exit.DropButton = s.Named(HouseNames.DropButtonHolder);
         exit.OptionButton = s.Named(HouseNames.OptionButton);
-        exit.dooropener = s.Named(PlayerRig.CameraName);
+        exit.dooropener = s.Named(HouseNames.MainCamera);
         exit.seeHolder = exit.dooropener;
         exit.soundHolder = s.Named(HouseNames.SoundEffects);
         exit.blackScreenTexture = s.Component<Image>(BlackScreenTextureName);
@@ -105,7 +106,7 @@ public static partial class EscapeRig
 
         if (s.Named("startBoat") is { } volume) SceneObjects.Ensure<startBoat>(volume).startButton = ui.StartBoatButton;
         var press = SceneObjects.Ensure<pressStartBoatButton>(ui.StartBoatButton);
-        press.gameController = s.Named(DayCycleRig.GameControllerName);
+        press.gameController = s.Named(HouseNames.GameController);
         press.soundHolder = s.Named(HouseNames.SoundEffects);
     }
 
@@ -135,7 +136,7 @@ public static partial class EscapeRig
     {
         if (s.Named("fillingFuel") is not { } holder) return;
         var filling = SceneObjects.Ensure<fillingFuel>(holder);
-        filling.doorRay = s.Named(PlayerRig.CameraName);
+        filling.doorRay = s.Named(HouseNames.MainCamera);
         filling.gameController = gameController;
         filling.fillFuelButton = ui.FillFuelButton;
         filling.fillFuelMeter = ui.FillFuelMeter;
@@ -145,7 +146,7 @@ public static partial class EscapeRig
         filling.tanklockAnim = s.Component<Animation>("tanklockAnim");
         filling.carTanklockAnim = s.Component<Animation>("carTanklockAnim");
         var hold = SceneObjects.Ensure<pressFueltankButton>(ui.FillFuelButton);
-        hold.player = s.Named(PlayerRig.PlayerName);
+        hold.player = s.Named(HouseNames.Player);
         hold.filling = filling;
     }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
-using FiveDays.Game.Scenes.House.Items;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Tests.Scenes.House.Items;
 

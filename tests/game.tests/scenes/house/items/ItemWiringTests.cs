@@ -1,5 +1,5 @@
 using FiveDays.Engine;
-using FiveDays.Game.Scenes.House.Items;
+using FiveDays.Game.Scenes.House.Rigs;
 using FiveDays.Game.Tests.Scenes.House;
 
 namespace FiveDays.Game.Tests.Scenes.House.Items;
@@ -13,15 +13,15 @@ public class ItemWiringTests(LoadedHouse house) : IClassFixture<LoadedHouse>
     [Fact]
     public void The_pick_up_ray_sits_on_the_view_and_the_inventory_on_the_game_controller()
     {
-        Assert.NotNull(house.Named(PlayerRig.CameraName).Single().GetComponent<PickUp>());
-        Assert.NotNull(house.Named(DayCycleRig.GameControllerName).Single().GetComponent<InventoryController>());
+        Assert.NotNull(house.Named(HouseNames.MainCamera).Single().GetComponent<PickUp>());
+        Assert.NotNull(house.Named(HouseNames.GameController).Single().GetComponent<InventoryController>());
     }
 
     [Fact]
     public void No_reference_of_the_pick_up_ray_or_the_inventory_is_left_empty()
     {
-        var pickUp = house.Named(PlayerRig.CameraName).Single().GetComponent<PickUp>()!;
-        var inventory = house.Named(DayCycleRig.GameControllerName).Single().GetComponent<InventoryController>()!;
+        var pickUp = house.Named(HouseNames.MainCamera).Single().GetComponent<PickUp>()!;
+        var inventory = house.Named(HouseNames.GameController).Single().GetComponent<InventoryController>()!;
         var empty = Empty("PickUp", pickUp).Concat(Empty("InventoryController", inventory)).Except(NotYetInTheHouse).ToList();
         Assert.True(empty.Count == 0, string.Join("\n", empty));
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
 using FiveDays.Game.Scenes.House;
 using FiveDays.Game.Scenes.House.Areas;
 using FiveDays.Game.Tests.Scenes.House;
@@ -20,7 +21,7 @@ public static class LayoutHouse
         prefs.SetInt(SettingsKeys.RandomNR, layout);
         var world = new World(new WorldOptions { Prefs = prefs });
         HouseScene.Register(world);
-        world.LoadSceneNow(HouseScene.Name);
+        world.LoadSceneNow(SceneNames.House);
         // The secret room counts as reached once the diary has slid the bookshelf aside.
         var shelf = world.Find("Bokhylla")!.Transform;
         shelf.Position += new Vector3(Library.ShelfSlide, 0f, 0f);
