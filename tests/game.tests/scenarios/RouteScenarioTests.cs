@@ -19,6 +19,15 @@ public class RouteScenarioTests
     public void The_main_door_opens_onto_the_ending_scene(int layout) =>
         AssertRoute("main_door.script", layout, SettingsKeys.Difficulty.Normal);
 
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void The_boat_leaves_the_sewer_and_its_ending_returns_to_the_menu(int layout) =>
+        AssertRoute("boat.script", layout, SettingsKeys.Difficulty.Normal);
+
+    [Fact]
+    public void The_boat_leaves_in_practice_with_its_own_ending() =>
+        AssertRoute("boat.script", 3, SettingsKeys.Difficulty.Practice);
+
     private static void AssertRoute(string script, int layout, int difficulty, int extraLocks = 0)
     {
         var prefs = PrefsStore.InMemory();

@@ -71,9 +71,10 @@ public class BoatStartTests
         var exit = room.Get<CheckExitDoor>();
         exit.plankorBort = exit.hangLockBort = exit.electricityBort = exit.burBort = true;
         exit.StartSequence(exit.openExitdoor());
-        room.Run(6f);
+        room.Run(0.5f);
         Assert.True(room.Object("CantopenDoorYetText").ActiveSelf);
         Assert.True(room.Get<PickUp>().textTimerOnOff);
+        room.Run(5.5f);
         Assert.Equal("EscapeRoom", room.World.ActiveScene);
     }
 }

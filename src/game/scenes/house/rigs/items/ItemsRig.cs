@@ -30,6 +30,8 @@ public static class ItemsRig
         if (s.Named(HudLayer.CanvasName) is not { } canvas || s.Named(HouseNames.GameController) is not { } gameController) return;
 
         var held = HeldItems.Build(view);
+        // The escapes hide what the hand holds when the player leaves; their rig runs before this one.
+        if (gameController.GetComponent<CheckExitDoor>() is { } exit) exit.HandHoldItems = held.Holder;
         var texts = ItemTexts.Build(canvas);
         if (s.Named(HouseNames.PlayerFlashlight) is null) PlayerLights.Build(player, view);
         var taserRay = world.CreateObject(TaserRayName, view);
