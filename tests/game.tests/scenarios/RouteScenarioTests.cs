@@ -24,6 +24,11 @@ public class RouteScenarioTests
     public void The_boat_leaves_the_sewer_and_its_ending_returns_to_the_menu(int layout) =>
         AssertRoute("boat.script", layout, SettingsKeys.Difficulty.Normal);
 
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void The_car_breaks_out_through_the_wall_and_its_ending_returns_to_the_menu(int layout) =>
+        AssertRoute("car.script", layout, SettingsKeys.Difficulty.Normal);
+
     [Fact]
     public void The_boat_leaves_in_practice_with_its_own_ending() =>
         AssertRoute("boat.script", 3, SettingsKeys.Difficulty.Practice);
