@@ -19,6 +19,10 @@ public class RouteScenarioTests
     public void The_main_door_opens_onto_the_ending_scene(int layout) =>
         AssertRoute("main_door.script", layout, SettingsKeys.Difficulty.Normal);
 
+    [Fact]
+    public void On_extreme_the_main_door_also_needs_the_screws_out_and_the_grille_open() =>
+        AssertRoute("main_door_extreme.script", 4, SettingsKeys.Difficulty.Extreme);
+
     [Theory]
     [MemberData(nameof(Layouts))]
     public void The_boat_leaves_the_sewer_and_its_ending_returns_to_the_menu(int layout) =>
