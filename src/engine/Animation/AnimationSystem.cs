@@ -14,7 +14,7 @@ public sealed class AnimationSystem
     private readonly Dictionary<(Type, string), MethodInvoker?> _eventMethods = [];
     private readonly Dictionary<Type, MethodInvoker?> _materialGetters = [];
     private readonly HashSet<(AnimationClip, AnimationEvent)> _unheardEvents = [];
-    private ClipPlayer[] _snapshot = [];
+    private readonly List<ClipPlayer> _snapshot = [];
     private bool _playersChanged;
 
     internal AnimationSystem(World world) => _world = world;
@@ -35,7 +35,8 @@ public sealed class AnimationSystem
         // Event handlers may switch animations on and off; this frame steps those enabled at its start.
         if (_playersChanged)
         {
-            _snapshot = [.. _players];
+            _snapshot.Clear();
+            _snapshot.AddRange(_players);
             _playersChanged = false;
         }
         foreach (var player in _snapshot)

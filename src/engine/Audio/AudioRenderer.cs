@@ -160,16 +160,21 @@ public sealed class AudioRenderer
 
         var offset = v.Position - listener;
         var distance = offset.Length();
-        float attenuation;
-        if (distance <= v.MinDistance) attenuation = 1f;
-        else if (distance >= v.MaxDistance) attenuation = 0f;
-        else attenuation = v.MinDistance / distance * (v.MaxDistance - distance) / (v.MaxDistance - v.MinDistance);
+        var attenuation = DistanceGain(distance, v.MinDistance, v.MaxDistance);
 
         var pan = distance > 1e-4f ? Math.Clamp(Vector3.Dot(offset / distance, right), -1f, 1f) : 0f;
         var spatialLeft = attenuation * MathF.Min(1f, 1f - pan);
         var spatialRight = attenuation * MathF.Min(1f, 1f + pan);
         left = 1f + (spatialLeft - 1f) * v.SpatialBlend;
         rightGain = 1f + (spatialRight - 1f) * v.SpatialBlend;
+    }
+
+    /// <summary>A spatial sound's loudness at a distance: full within min, min ÷ distance beyond, silent from max on.</summary>
+    internal static float DistanceGain(float distance, float minDistance, float maxDistance)
+    {
+        if (distance <= minDistance) return 1f;
+        if (distance >= maxDistance) return 0f;
+        return minDistance / distance * (maxDistance - distance) / (maxDistance - minDistance);
     }
 
     // Straight below the knee; above it the level bends smoothly toward 1 and never reaches it.

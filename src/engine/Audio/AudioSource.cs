@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace FiveDays.Engine;
 
 /// <summary>
@@ -83,6 +85,21 @@ public sealed class AudioSource : Component
                 if (!voice.IsPaused) return true;
             }
             return false;
+        }
+    }
+
+    /// <summary>
+    /// How loud the listener hears the source's own clip, 0…1: nothing unless it plays, else its
+    /// volume, lowered by distance as far as the source is spatial (before the global volume).
+    /// </summary>
+    public float ListenerVolume
+    {
+        get
+        {
+            if (_main is null || _main.IsPaused) return 0f;
+            var distance = Vector3.Distance(Transform.Position, World.Audio.ListenerPosition);
+            var spatial = AudioRenderer.DistanceGain(distance, _minDistance, _maxDistance);
+            return _volume * (1f + (spatial - 1f) * _spatialBlend);
         }
     }
 

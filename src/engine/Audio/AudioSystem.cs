@@ -23,7 +23,7 @@ public sealed class AudioSystem
 
     internal AudioSystem(World world) => _world = world;
 
-    /// <summary>Where the listener hears from; the host copies the active camera's pose here each frame.</summary>
+    /// <summary>Where the listener hears from; each frame it takes the pose of the camera shown on screen.</summary>
     public Vector3 ListenerPosition { get; set; }
 
     public Quaternion ListenerRotation
@@ -67,6 +67,14 @@ public sealed class AudioSystem
             source.SpatialBlend = 1f;
             _temporaries.Add(source);
         });
+    }
+
+    /// <summary>The listener hears from the camera on screen; with none shown it stays where it was.</summary>
+    internal void FollowCamera(Camera? camera)
+    {
+        if (camera is null) return;
+        ListenerPosition = camera.Transform.Position;
+        ListenerRotation = camera.Transform.Rotation;
     }
 
     internal AudioVoice StartVoice(AudioSource source, AudioClip clip, bool isOneShot, float volumeScale)

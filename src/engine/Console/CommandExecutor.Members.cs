@@ -29,6 +29,14 @@ internal sealed partial class CommandExecutor
         return CommandOutcome.Done;
     }
 
+    /// <summary>Switches an object off, as the game does when it hides one (the player under a bed).</summary>
+    private CommandOutcome Hide(ConsoleToken objectToken)
+    {
+        var go = ObjectPath.Parse(objectToken).Resolve(world);
+        InvokeGameCode($"hide {objectToken.Raw}", () => go.SetActive(false));
+        return CommandOutcome.Done;
+    }
+
     /// <summary>
     /// Moves an object to a point or to another object's position. A character body follows its
     /// transform; a navigation agent is told too (its <c>Warp</c>), or it would walk back to where

@@ -29,6 +29,7 @@ internal sealed partial class CommandExecutor(World world, Action<string> output
             "tp" => Teleport(a),
             "call" => Call(a[0]),
             "tag" => Tag(a[0]),
+            "hide" => Hide(a[0]),
             "pref" => Pref(a),
             _ => throw new ConsoleCommandException($"unknown command \"{command.Name}\""),
         };

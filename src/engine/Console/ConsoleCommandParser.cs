@@ -82,6 +82,7 @@ public static class ConsoleCommandParser
         "tp" => (true, count is 2 or 4, "tp OBJECT x y z | tp OBJECT OTHER"),
         "call" => (true, count == 1, "call PATH"),
         "tag" => (true, count == 1, "tag OBJECT"),
+        "hide" => (true, count == 1, "hide OBJECT"),
         "pref" => (true, count is 1 or 2, "pref KEY [VALUE]"),
         _ => (false, false, ""),
     };

@@ -14,6 +14,9 @@ public readonly struct ListView<T>(List<T> list) : IReadOnlyList<T>
 
     public List<T>.Enumerator GetEnumerator() => list.GetEnumerator();
 
+    /// <summary>Appends every item to another list without boxing this view.</summary>
+    public void CopyTo(List<T> into) => into.AddRange(list);
+
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => list.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => list.GetEnumerator();

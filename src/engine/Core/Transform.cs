@@ -5,9 +5,10 @@ namespace FiveDays.Engine;
 /// <summary>
 /// Position, rotation and scale of a game object relative to its parent. Axes: +X right, +Y up,
 /// +Z forward; a positive yaw turns forward toward +X. World values are derived from the parent
-/// chain and cached until something above or at this transform changes.
+/// chain and cached until something above or at this transform changes. A destroyed object's
+/// transform reads as missing (<c>== null</c>) just like the object does.
 /// </summary>
-public sealed class Transform
+public sealed class Transform : EngineObject
 {
     private readonly List<Transform> _children = [];
     private Vector3 _localPosition;
@@ -29,6 +30,9 @@ public sealed class Transform
 
     /// <summary>Bumped whenever this transform's world pose may have changed; caches compare it.</summary>
     public int Version { get; private set; }
+
+    /// <summary>Colliders of this object taking part in physics; their broad phase hears of every move.</summary>
+    internal int ColliderCount { get; set; }
 
     public Transform Root => Parent is null ? this : Parent.Root;
 
@@ -213,11 +217,14 @@ public sealed class Transform
     }
 
     // Invariant: a dirty transform has only dirty descendants, so marking can stop early.
+    // A collider's transform is clean once the broad phase has filed it, so the first write after
+    // that always reaches the notification.
     private void MarkDirty()
     {
         Version++;
         if (_dirty) return;
         _dirty = true;
+        if (ColliderCount > 0) GameObject.World.Physics.OnTransformMoved(GameObject);
         foreach (var child in _children) child.MarkDirty();
     }
 

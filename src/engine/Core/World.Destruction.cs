@@ -93,6 +93,7 @@ public sealed partial class World
         foreach (var go in doomed)
         {
             go.IsDestroyed = true;
+            go.Transform.IsDestroyed = true;
             go.ActiveInHierarchy = false;
             IndexRemove(_byName, go.Name, go);
             IndexRemove(_byTag, go.Tag, go);

@@ -7,6 +7,7 @@ public sealed partial class World
     private readonly List<Behaviour> _updaters = [];
     private readonly List<Behaviour> _fixedUpdaters = [];
     private readonly List<Behaviour> _lateUpdaters = [];
+    private bool _wasPaused;
 
     /// <summary>Runs one frame of <paramref name="realDelta"/> seconds (clamped to 0.1 s).</summary>
     public void Tick(float realDelta)
@@ -27,6 +28,7 @@ public sealed partial class World
             Animation.Advance(Time.DeltaTime);
             FlushStarts();
             Run(_lateUpdaters, Callbacks.LateUpdate);
+            Audio.FollowCamera(Rendering.Registry.ActiveCamera);
             Audio.Advance(Time.UnscaledDeltaTime);
             UI.Advance(Time.UnscaledDeltaTime);
             Publisher.Tick(Time.UnscaledDeltaTime);
@@ -34,13 +36,22 @@ public sealed partial class World
             QueueDueDestroys();
             FlushDestroys();
             if (_requestedScene is not null) CarryOutSceneLoad(_requestedScene);
-            Prefs.Flush();
+            SaveSettings();
         }
         finally
         {
             Time.InFixedStep = false;
             _ticking = false;
         }
+    }
+
+    // Settings go to disk a few times a second at most, and at once when the game pauses.
+    private void SaveSettings()
+    {
+        var paused = Time.TimeScale == 0f;
+        if (paused && !_wasPaused) Prefs.Flush();
+        else Prefs.FlushWhenDue(Time.UnscaledTimeExact);
+        _wasPaused = paused;
     }
 
     private void RunPhysicsStep()

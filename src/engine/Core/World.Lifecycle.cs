@@ -8,6 +8,8 @@ public sealed partial class World
     private readonly List<Component> _pending = [];
     private readonly List<Behaviour> _pendingStarts = [];
     private readonly Dictionary<Type, Callbacks> _callbacksByType = [];
+    private readonly ListPool<GameObject> _objectLists = new();
+    private readonly ListPool<Component> _componentLists = new();
     private int _buildDepth;
 
     [Flags]
@@ -78,29 +80,40 @@ public sealed partial class World
 
     private void UpdateHierarchyActivity(GameObject go)
     {
-        var changed = new List<GameObject>();
+        // Enable and disable hooks may switch other objects, which re-enters here: the lists are rented.
+        var changed = _objectLists.Rent();
         var parentActive = go.Transform.Parent?.GameObject.ActiveInHierarchy ?? true;
         CollectActivityChanges(go, parentActive, changed);
-        if (changed.Count == 0) return;
+        if (changed.Count > 0) RefreshChanged(go, changed);
+        _objectLists.Return(changed);
+    }
 
+    private void RefreshChanged(GameObject go, List<GameObject> changed)
+    {
+        var components = _componentLists.Rent();
         if (go.ActiveInHierarchy)
         {
             foreach (var o in changed)
             {
-                foreach (var c in o.Components.ToArray())
+                o.Components.CopyTo(components);
+                foreach (var c in components)
                 {
                     if (!c.IsPending && !c.IsAwake && !c.IsDestroyed && o.ActiveInHierarchy) RunAwake(c);
                 }
+                components.Clear();
             }
         }
         foreach (var o in changed)
         {
-            foreach (var c in o.Components.ToArray())
+            o.Components.CopyTo(components);
+            foreach (var c in components)
             {
                 if (!o.ActiveInHierarchy && c is Behaviour b) Sequences.StopAll(b);
                 RefreshComponent(c);
             }
+            components.Clear();
         }
+        _componentLists.Return(components);
     }
 
     private static void CollectActivityChanges(GameObject go, bool parentActive, List<GameObject> changed)

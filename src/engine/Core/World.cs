@@ -192,6 +192,8 @@ public sealed partial class World
     {
         var build = Scenes.Get(name);
         _requestedScene = null;
+        // What the old scene wrote is on disk before the new one starts writing.
+        Prefs.Flush();
         FlushDestroys();
         foreach (var go in _objects.ToArray())
         {

@@ -11,7 +11,7 @@ internal static class AgentMotion
 {
     private const float CornerReach = 0.05f;
 
-    public static void Advance(NavMeshAgent agent, NavigationWorld navigation, IReadOnlyList<NavMeshAgent> others, float dt)
+    public static void Advance(NavMeshAgent agent, NavigationWorld navigation, ListView<NavMeshAgent> others, float dt)
     {
         if (agent.Transform.Position != agent.WrittenPosition)
         {

@@ -11,7 +11,7 @@ internal static class Avoidance
 {
     private const float LookAhead = 1.5f;
 
-    public static Vector3 Adjust(NavMeshAgent agent, Vector3 desired, IReadOnlyList<NavMeshAgent> others)
+    public static Vector3 Adjust(NavMeshAgent agent, Vector3 desired, ListView<NavMeshAgent> others)
     {
         var speed = desired.Length();
         if (speed < 1e-6f) return desired;

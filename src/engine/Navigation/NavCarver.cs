@@ -11,7 +11,7 @@ internal sealed class NavCarver
 {
     private readonly HashSet<int> _changed = [];
 
-    public bool Update(NavGrid grid, NavRegions regions, IReadOnlyList<NavMeshObstacle> obstacles, List<NavMeshObstacle> released,
+    public bool Update(NavGrid grid, NavRegions regions, List<NavMeshObstacle> obstacles, List<NavMeshObstacle> released,
         NavBakeSettings settings)
     {
         foreach (var o in released) Release(grid, o);

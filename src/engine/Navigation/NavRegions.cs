@@ -16,6 +16,11 @@ internal sealed class NavRegions
     private readonly NavGrid _grid;
     private readonly List<NavRegion?> _regions = [];
     private readonly Stack<int> _freeIds = new();
+    private readonly Stack<NavRegion> _spare = new();
+    private readonly HashSet<int> _doomed = [];
+    private readonly List<int> _freed = [];
+    private readonly List<NavRegion> _created = [];
+    private readonly HashSet<int> _fresh = [];
 
     public NavRegions(NavGrid grid)
     {
@@ -40,32 +45,30 @@ internal sealed class NavRegions
     public NavGrid Grid => _grid;
 
     /// <summary>Re-splits the neighbourhood of spans that were opened or closed.</summary>
-    public void Update(IReadOnlyCollection<int> changed)
+    public void Update(HashSet<int> changed)
     {
         if (changed.Count == 0) return;
-        var doomed = new HashSet<int>();
         foreach (var s in changed)
         {
-            if (RegionOf[s] >= 0) doomed.Add(RegionOf[s]);
+            if (RegionOf[s] >= 0) _doomed.Add(RegionOf[s]);
             for (var dir = 0; dir < 4; dir++)
             {
                 var n = _grid.Link(s, dir);
-                if (n >= 0 && RegionOf[n] >= 0) doomed.Add(RegionOf[n]);
+                if (n >= 0 && RegionOf[n] >= 0) _doomed.Add(RegionOf[n]);
             }
         }
-        var freed = new List<int>(changed);
-        foreach (var id in doomed) Remove(id, freed);
-        freed.Sort();
-        Split(freed);
+        foreach (var s in changed) _freed.Add(s);
+        foreach (var id in _doomed) Remove(id, _freed);
+        _doomed.Clear();
+        _freed.Sort();
+        Split(_freed);
+        _freed.Clear();
     }
 
     private void Remove(int id, List<int> freed)
     {
         var region = _regions[id]!;
-        foreach (var portal in region.Portals)
-        {
-            _regions[portal.Neighbor]!.Portals.RemoveAll(p => p.Neighbor == id);
-        }
+        foreach (var portal in region.Portals) RemovePortalsTo(_regions[portal.Neighbor]!, id);
         foreach (var s in Cells(region))
         {
             RegionOf[s] = -1;
@@ -73,19 +76,29 @@ internal sealed class NavRegions
         }
         _regions[id] = null;
         _freeIds.Push(id);
+        _spare.Push(region);
+    }
+
+    private static void RemovePortalsTo(NavRegion region, int neighbour)
+    {
+        var portals = region.Portals;
+        for (var i = portals.Count - 1; i >= 0; i--)
+        {
+            if (portals[i].Neighbor == neighbour) portals.RemoveAt(i);
+        }
     }
 
     private void Split(List<int> candidates)
     {
-        var created = new List<NavRegion>();
         foreach (var s in candidates)
         {
             if (!Free(s)) continue;
-            created.Add(Grow(s));
+            _created.Add(Grow(s));
         }
-        var fresh = new HashSet<int>();
-        foreach (var r in created) fresh.Add(r.Id);
-        foreach (var r in created) NavRegionEdges.FindPortals(_grid, this, r, fresh);
+        foreach (var r in _created) _fresh.Add(r.Id);
+        foreach (var r in _created) NavRegionEdges.FindPortals(_grid, this, r, _fresh);
+        _created.Clear();
+        _fresh.Clear();
         Version++;
     }
 
@@ -111,7 +124,8 @@ internal sealed class NavRegions
             row = above;
         }
         var id = _freeIds.Count > 0 ? _freeIds.Pop() : _regions.Count;
-        var region = new NavRegion(id, origin, width, depth, _grid.Height[origin], _grid.Area[origin]);
+        var region = (_spare.Count > 0 ? _spare.Pop() : new NavRegion())
+            .Cover(id, origin, width, depth, _grid.Height[origin], _grid.Area[origin]);
         if (id == _regions.Count) _regions.Add(region);
         else _regions[id] = region;
         foreach (var s in Cells(region)) RegionOf[s] = id;
@@ -132,18 +146,5 @@ internal sealed class NavRegions
         }
     }
 
-    public IEnumerable<int> Cells(NavRegion region)
-    {
-        var row = region.Origin;
-        for (var z = 0; z < region.Depth; z++)
-        {
-            var s = row;
-            for (var x = 0; x < region.Width; x++)
-            {
-                yield return s;
-                if (x < region.Width - 1) s = _grid.Link(s, NavGrid.East);
-            }
-            if (z < region.Depth - 1) row = _grid.Link(row, NavGrid.North);
-        }
-    }
+    public NavRegionCells Cells(NavRegion region) => new(_grid, region);
 }

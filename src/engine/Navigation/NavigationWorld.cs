@@ -32,7 +32,7 @@ public sealed class NavigationWorld
 
     internal NavRegions? Regions => _regions;
 
-    internal IReadOnlyList<NavMeshAgent> Agents => _agents;
+    internal ListView<NavMeshAgent> Agents => new(_agents);
 
     internal int RegionsVersion => _regions?.Version ?? 0;
 
@@ -101,7 +101,7 @@ public sealed class NavigationWorld
     {
         ApplyObstacles();
         if (Grid is null) return;
-        for (var i = 0; i < _agents.Count; i++) AgentMotion.Advance(_agents[i], this, _agents, dt);
+        for (var i = 0; i < _agents.Count; i++) AgentMotion.Advance(_agents[i], this, Agents, dt);
     }
 
     internal void Register(NavMeshAgent agent) => _agents.Add(agent);

@@ -18,6 +18,8 @@ internal sealed class BroadPhaseGrid
     private readonly Dictionary<long, List<Collider>> _cells = [];
     private readonly List<Collider> _oversize = [];
     private readonly List<Collider> _all = [];
+    // Lists of cells that emptied, handed to cells that fill, so moving colliders allocate nothing.
+    private readonly Stack<List<Collider>> _spareLists = new();
     private int _stamp;
     private int _minX = int.MaxValue, _minY = int.MaxValue, _minZ = int.MaxValue;
     private int _maxX = int.MinValue, _maxY = int.MinValue, _maxZ = int.MinValue;
@@ -41,7 +43,7 @@ internal sealed class BroadPhaseGrid
         for (var z = cells.MinZ; z <= cells.MaxZ; z++)
         {
             var key = Key(x, y, z);
-            if (!_cells.TryGetValue(key, out var list)) _cells[key] = list = [];
+            if (!_cells.TryGetValue(key, out var list)) _cells[key] = list = _spareLists.Count > 0 ? _spareLists.Pop() : [];
             list.Add(collider);
         }
     }
@@ -61,7 +63,10 @@ internal sealed class BroadPhaseGrid
         for (var y = cells.MinY; y <= cells.MaxY; y++)
         for (var z = cells.MinZ; z <= cells.MaxZ; z++)
         {
-            if (_cells.TryGetValue(Key(x, y, z), out var list)) list.Remove(collider);
+            var key = Key(x, y, z);
+            if (!_cells.TryGetValue(key, out var list) || !list.Remove(collider) || list.Count > 0) continue;
+            _cells.Remove(key);
+            _spareLists.Push(list);
         }
     }
 

@@ -17,6 +17,8 @@ internal sealed class CharacterMotor(PhysicsWorld physics)
 
     private readonly List<Collider> _candidates = [];
     private readonly List<(Collider Collider, Vector3 Point, Vector3 Normal)> _hits = [];
+    private readonly ListPool<ControllerColliderHit> _reportLists = new();
+    private readonly ListPool<Component> _receiverLists = new();
     private CollisionFlags _flags;
     private Vector3 _groundNormal;
 
@@ -152,18 +154,18 @@ internal sealed class CharacterMotor(PhysicsWorld physics)
         var length = motion.Length();
         var direction = length > 1e-9f ? motion / length : Vector3.Zero;
         // Copies, because a callback may move this or another character body and refill the lists.
-        var reports = new ControllerColliderHit[_hits.Count];
-        for (var i = 0; i < reports.Length; i++)
+        var reports = _reportLists.Rent();
+        foreach (var (collider, point, normal) in _hits)
         {
-            var (collider, point, normal) = _hits[i];
-            reports[i] = new ControllerColliderHit
+            reports.Add(new ControllerColliderHit
             {
                 Controller = body, Collider = collider, Point = point, Normal = normal,
                 MoveDirection = direction, MoveLength = length,
-            };
+            });
         }
         _hits.Clear();
-        var receivers = body.GameObject.Components.ToArray();
+        var receivers = _receiverLists.Rent();
+        body.GameObject.Components.CopyTo(receivers);
         foreach (var report in reports)
         {
             foreach (var component in receivers)
@@ -172,5 +174,7 @@ internal sealed class CharacterMotor(PhysicsWorld physics)
                     behaviour.OnControllerColliderHit(report);
             }
         }
+        _receiverLists.Return(receivers);
+        _reportLists.Return(reports);
     }
 }

@@ -56,6 +56,11 @@ public abstract class Collider : Component
     /// <summary>Frame the broad phase last saw this collider move, or -1 when it has been still a while.</summary>
     internal long MovedAtFrame { get; set; } = -1;
 
+    internal bool MovedLately => MovedAtFrame >= 0;
+
+    /// <summary>Its transform moved since the broad phase last filed it.</summary>
+    internal bool AwaitsRefile { get; set; }
+
     /// <summary>Marks a collider already gathered by the query in progress.</summary>
     internal int QueryStamp { get; set; }
 

@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace FiveDays.Engine;
 
-/// <summary>A collider touched by a character body during one move.</summary>
-public sealed class ControllerColliderHit
+/// <summary>
+/// A collider touched by a character body during one move. A value, so that reporting the contacts
+/// of every move allocates nothing.
+/// </summary>
+public readonly struct ControllerColliderHit
 {
     public required CharacterController Controller { get; init; }
     public required Collider Collider { get; init; }

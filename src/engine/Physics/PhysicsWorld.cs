@@ -9,7 +9,7 @@ namespace FiveDays.Engine;
 /// </summary>
 public sealed partial class PhysicsWorld
 {
-    // How long a collider that moved keeps being checked before every query.
+    // How many frames a collider counts as lately moved after its last move (bodiless triggers pair then).
     private const int RecentFrames = 60;
 
     private readonly World _world;
@@ -18,6 +18,7 @@ public sealed partial class PhysicsWorld
     private readonly BroadPhaseGrid _grid = new();
     private readonly HashSet<long> _ignored = [];
     private readonly List<Collider> _recentlyMoved = [];
+    private readonly List<Collider> _movedSinceSync = [];
     private readonly TriggerTracker _triggers;
     private readonly RigidbodySimulation _simulation;
     private int _nextColliderId;
@@ -41,9 +42,12 @@ public sealed partial class PhysicsWorld
 
     internal CharacterMotor Motor { get; }
 
-    internal IReadOnlyList<Collider> Colliders => _colliders;
+    internal ListView<Collider> Colliders => new(_colliders);
 
-    internal IReadOnlyList<Rigidbody> Bodies => _bodies;
+    internal ListView<Rigidbody> Bodies => new(_bodies);
+
+    /// <summary>Colliders the broad phase saw move in the last frames, however they were moved.</summary>
+    internal ListView<Collider> RecentlyMoved => new(_recentlyMoved);
 
     /// <summary>Bumped when bodies, character bodies or agents come and go, so colliders re-resolve what moves them.</summary>
     internal int AttachmentEpoch { get; private set; }
@@ -88,6 +92,7 @@ public sealed partial class PhysicsWorld
         if (collider.IsRegistered) return;
         collider.Slot = _colliders.Count;
         _colliders.Add(collider);
+        collider.Transform.ColliderCount++;
         collider.GridVersion = collider.Transform.Version;
         _grid.Insert(collider);
         collider.AttachedRigidbody?.OnCollidersChanged();
@@ -102,6 +107,7 @@ public sealed partial class PhysicsWorld
         last.Slot = collider.Slot;
         _colliders.RemoveAt(_colliders.Count - 1);
         collider.Slot = -1;
+        collider.Transform.ColliderCount--;
         _triggers.Forget(collider);
         collider.AttachedRigidbody?.OnCollidersChanged();
     }
@@ -142,10 +148,22 @@ public sealed partial class PhysicsWorld
         _grid.Query(box, into);
     }
 
+    /// <summary>A transform carrying colliders moved: they are re-filed before the next query.</summary>
+    internal void OnTransformMoved(GameObject go)
+    {
+        foreach (var component in go.Components)
+        {
+            if (component is not Collider { IsRegistered: true, AwaitsRefile: false } c) continue;
+            c.AwaitsRefile = true;
+            _movedSinceSync.Add(c);
+        }
+    }
+
     /// <summary>
-    /// Brings the broad phase up to date with transforms. Transforms raise no change events, so every
-    /// collider is checked once per phase of the frame (and again after the engine itself moved
-    /// something); colliders seen moving lately are checked before every query.
+    /// Brings the broad phase up to date with transforms: colliders whose transforms moved since
+    /// the last query are re-filed, so a cast right after code moved something sees it at its new
+    /// place. Once per phase of the frame (and again after the engine itself moved something)
+    /// every collider is checked as well.
     /// </summary>
     internal void SyncIfStale()
     {
@@ -155,7 +173,7 @@ public sealed partial class PhysicsWorld
             SyncAll();
             return;
         }
-        foreach (var c in _recentlyMoved) Refile(c);
+        RefileMovedSinceSync();
     }
 
     private void SyncAll()
@@ -165,11 +183,10 @@ public sealed partial class PhysicsWorld
         _syncedStep = clock.FixedStepCount;
         _syncedInStep = clock.InFixedStep;
         _moved = false;
+        RefileMovedSinceSync();
         foreach (var c in _colliders)
         {
-            if (!Refile(c) || c.MovedAtFrame == clock.FrameCount) continue;
-            if (c.MovedAtFrame < 0) _recentlyMoved.Add(c);
-            c.MovedAtFrame = clock.FrameCount;
+            if (Refile(c)) NoteMoved(c);
         }
         for (var i = _recentlyMoved.Count - 1; i >= 0; i--)
         {
@@ -178,6 +195,24 @@ public sealed partial class PhysicsWorld
             c.MovedAtFrame = -1;
             _recentlyMoved.RemoveAt(i);
         }
+    }
+
+    private void RefileMovedSinceSync()
+    {
+        foreach (var c in _movedSinceSync)
+        {
+            c.AwaitsRefile = false;
+            if (Refile(c)) NoteMoved(c);
+        }
+        _movedSinceSync.Clear();
+    }
+
+    private void NoteMoved(Collider c)
+    {
+        var frame = _world.Time.FrameCount;
+        if (c.MovedAtFrame == frame) return;
+        if (c.MovedAtFrame < 0) _recentlyMoved.Add(c);
+        c.MovedAtFrame = frame;
     }
 
     private bool Refile(Collider c)

@@ -47,7 +47,7 @@ internal sealed class RigidbodySimulation(PhysicsWorld physics)
         for (var i = 0; i < _stateCount; i++) Finish(ref _states[i], dt);
     }
 
-    private void GatherColliders(IReadOnlyList<Rigidbody> bodies)
+    private void GatherColliders(ListView<Rigidbody> bodies)
     {
         foreach (var body in bodies) body.Colliders.Clear();
         foreach (var c in physics.Colliders)

@@ -1,20 +1,28 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace FiveDays.Engine;
 
 /// <summary>
 /// Tracks which trigger volumes overlap which colliders, once per physics step, and raises enter,
-/// stay (every step after the first) and exit. A pair needs a trigger and a moving side: static
-/// colliders never report to each other. A collider that is switched off or destroyed simply drops
-/// out of its pairs without an exit.
+/// stay (every step after the first) and exit. A pair needs a trigger and a moving side: a rigid
+/// body, character body or agent meets anything; a bodiless trigger that an animation or code moved
+/// lately (a car's sensors driven by its clips) meets the trigger volumes standing still. Bodiless
+/// colliders standing still never pair with each other, nor do two moving at the same time (the
+/// parts of one animated thing), and a moving bodiless trigger does not report the floors and walls
+/// it sweeps through. A collider that is switched off or destroyed simply drops out of its pairs
+/// without an exit.
 /// </summary>
 internal sealed class TriggerTracker(PhysicsWorld physics)
 {
     private enum Phase { Exit, Enter, Stay }
 
-    private sealed class Pair(Collider a, Collider b)
+    // A value, so that pairs coming and going allocate nothing.
+    private struct Pair(Collider a, Collider b, long seenAtStep)
     {
-        public Collider A { get; } = a;
-        public Collider B { get; } = b;
-        public long SeenAtStep { get; set; }
+        public readonly Collider A = a;
+        public readonly Collider B = b;
+        public long SeenAtStep = seenAtStep;
     }
 
     private readonly record struct TriggerEvent(Phase Phase, Collider A, Collider B);
@@ -25,6 +33,7 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
     private readonly List<long> _doomed = [];
     private readonly List<long> _forgotten = [];
     private readonly List<Component> _receivers = [];
+    private readonly List<Collider> _movedStatics = [];
     private long _step;
 
     public void Step()
@@ -34,6 +43,12 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
         foreach (var (key, pair) in _pairs)
         {
             if (pair.SeenAtStep == _step) continue;
+            // A pair of bodiless colliders lasts while they overlap, even after both came to rest.
+            if (pair.A.IsStatic && pair.B.IsStatic && Overlapping(pair.A, pair.B))
+            {
+                _events.Add(new TriggerEvent(Phase.Stay, pair.A, pair.B));
+                continue;
+            }
             _doomed.Add(key);
             _events.Add(new TriggerEvent(Phase.Exit, pair.A, pair.B));
         }
@@ -41,7 +56,7 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
         _doomed.Clear();
         _events.Sort(static (x, y) =>
         {
-            var byPhase = x.Phase.CompareTo(y.Phase);
+            var byPhase = ((int)x.Phase).CompareTo((int)y.Phase);
             if (byPhase != 0) return byPhase;
             var byFirst = x.A.Order.CompareTo(y.A.Order);
             return byFirst != 0 ? byFirst : x.B.Order.CompareTo(y.B.Order);
@@ -76,20 +91,46 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
                 if (ReferenceEquals(other, moving) || (!moving.IsTrigger && !other.IsTrigger)) continue;
                 var otherMover = other.Mover;
                 if (otherMover is not null && (ReferenceEquals(otherMover, mover) || other.Id < moving.Id)) continue;
-                if (physics.Ignores(moving, other) || !ShapeOverlap.Overlaps(moving.Shape, other.Shape)) continue;
-                var key = PhysicsWorld.PairKey(moving, other);
-                if (_pairs.TryGetValue(key, out var pair))
-                {
-                    pair.SeenAtStep = _step;
-                    _events.Add(new TriggerEvent(Phase.Stay, pair.A, pair.B));
-                    continue;
-                }
-                var (a, b) = Trigger(moving, other);
-                _pairs[key] = new Pair(a, b) { SeenAtStep = _step };
-                _events.Add(new TriggerEvent(Phase.Enter, a, b));
+                if (Overlapping(moving, other)) See(moving, other);
             }
         }
+        DetectMovedStatics();
         _candidates.Clear();
+    }
+
+    // Bodiless triggers that moved lately meet the volumes standing still; moving bodies found them above.
+    private void DetectMovedStatics()
+    {
+        physics.RecentlyMoved.CopyTo(_movedStatics);
+        foreach (var moving in _movedStatics)
+        {
+            if (!moving.IsTrigger || !moving.IsRegistered || !moving.IsStatic) continue;
+            physics.Query(moving.Shape.Bounds, _candidates);
+            foreach (var other in _candidates)
+            {
+                if (ReferenceEquals(other, moving) || !other.IsTrigger || !other.IsStatic || other.MovedLately) continue;
+                if (Overlapping(moving, other)) See(moving, other);
+            }
+        }
+        _movedStatics.Clear();
+    }
+
+    private bool Overlapping(Collider a, Collider b) =>
+        a.IsRegistered && b.IsRegistered && !physics.Ignores(a, b) && ShapeOverlap.Overlaps(a.Shape, b.Shape);
+
+    private void See(Collider x, Collider y)
+    {
+        var key = PhysicsWorld.PairKey(x, y);
+        ref var pair = ref CollectionsMarshal.GetValueRefOrNullRef(_pairs, key);
+        if (!Unsafe.IsNullRef(ref pair))
+        {
+            pair.SeenAtStep = _step;
+            _events.Add(new TriggerEvent(Phase.Stay, pair.A, pair.B));
+            return;
+        }
+        var (a, b) = Trigger(x, y);
+        _pairs[key] = new Pair(a, b, _step);
+        _events.Add(new TriggerEvent(Phase.Enter, a, b));
     }
 
     // The trigger goes first so events read "volume, visitor"; both sides hear of it either way.
@@ -114,7 +155,7 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy) return;
         _receivers.Clear();
-        _receivers.AddRange(target.Components);
+        target.Components.CopyTo(_receivers);
         foreach (var component in _receivers)
         {
             if (component is not Behaviour behaviour || behaviour.IsDestroyed || !target.ActiveInHierarchy) continue;

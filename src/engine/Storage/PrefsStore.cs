@@ -9,9 +9,12 @@ namespace FiveDays.Engine;
 /// separate name spaces and keys are compared exactly (case-sensitive, ordinal).
 ///
 /// A write that changes a value marks the store dirty; <see cref="Flush"/> writes the file only
-/// when it is dirty. The world flushes once at the end of each frame and the host at exit, so a
-/// component that writes the same value every frame costs nothing, and nothing written in a frame
-/// that completed is lost. The store belongs to the main thread; it takes no locks.
+/// when it is dirty. At the end of each frame the world calls <see cref="FlushWhenDue"/>, which
+/// writes at most once per <see cref="WriteInterval"/>: a slider dragged for a second rewrites the
+/// file a few times, not sixty, and a component that writes the same value every frame costs
+/// nothing. The world flushes at once on a scene change and when the game pauses, the host at
+/// exit, so those always leave the last values on disk; a kill leaves the last complete write.
+/// The store belongs to the main thread; it takes no locks.
 ///
 /// The file is a small JSON object, <c>{"ints": {...}, "floats": {...}}</c>, replaced atomically
 /// (temporary file in the same folder, then rename). A file the store cannot understand is moved
@@ -32,6 +35,7 @@ public sealed partial class PrefsStore
     // attempt waits for RetryInterval so a read-only folder does not cost an exception per frame.
     private bool _writeFailing;
     private long _failedAt;
+    private double _lastDueWriteAt = double.NegativeInfinity;
 
     private PrefsStore(string? path, Log? log, TimeProvider clock)
     {
@@ -39,6 +43,9 @@ public sealed partial class PrefsStore
         _log = log;
         _clock = clock;
     }
+
+    /// <summary>Shortest time, in seconds of the caller's clock, between two writes by <see cref="FlushWhenDue"/>.</summary>
+    public const double WriteInterval = 0.5;
 
     /// <summary>How long a failed write waits before the next flush tries again.</summary>
     public static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);
@@ -86,6 +93,19 @@ public sealed partial class PrefsStore
             return;
         _floats[key] = value;
         IsDirty = true;
+    }
+
+    /// <summary>
+    /// Flushes when a value changed and <see cref="WriteInterval"/> has passed since the last write
+    /// made here; the first change after a quiet spell is written at once.
+    /// </summary>
+    /// <param name="now">Seconds on a clock that runs on while the game is paused (the world's unscaled time).</param>
+    public void FlushWhenDue(double now)
+    {
+        if (!IsDirty || now - _lastDueWriteAt < WriteInterval) return;
+        var written = WriteCount;
+        Flush();
+        if (WriteCount != written) _lastDueWriteAt = now;
     }
 
     /// <summary>

@@ -87,4 +87,12 @@ public class ConsoleCallAndTeleportTests
         var (_, output) = ConsoleFixture.Run(world, "tag Player\ntag \"Gadget Box\"");
         Assert.Equal(["tag Player = Player", "tag \"Gadget Box\" = Untagged"], output.Take(2));
     }
+
+    [Fact]
+    public void Hide_switches_an_object_off()
+    {
+        var world = ConsoleFixture.Build();
+        var (result, _) = ConsoleFixture.Run(world, "hide \"Gadget Box\"\nexpect not active \"Gadget Box\"");
+        Assert.Equal(new ScriptResult(1, 0), result);
+    }
 }

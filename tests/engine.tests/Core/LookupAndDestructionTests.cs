@@ -58,11 +58,14 @@ public class LookupAndDestructionTests
         var journal = child.Journal;
         var destroyer = world.CreateObject("D").AddComponent<Destroyer>();
         destroyer.Target = doomed;
+        Transform? heldTransform = child.Transform;
 
         world.Tick(0.02f);
         Assert.True(destroyer.FoundAfterDestroy);
         Assert.True(doomed == null);
         Assert.True(child == null);
+        Assert.True(heldTransform == null);
+        Assert.True(destroyer.Transform != null);
         Assert.Null(world.Find("Marker"));
         Assert.Equal(["p.disable", "p.destroy"], journal.TakeLast(2));
     }

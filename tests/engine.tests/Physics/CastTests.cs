@@ -188,6 +188,47 @@ public class CastTests
         Assert.True(Physics.Raycast(new Vector3(-30, 0, 0), Vector3.UnitZ, out _, 10f));
     }
 
+    /// <summary>In one frame callback: a cast, a move of the still box, then a cast and a character move.</summary>
+    private sealed class MoveThenLook : Behaviour
+    {
+        public Transform? Box;
+        public CharacterController? Walker;
+        public bool HitBefore, HitAfter;
+        public Vector3 WalkerEnd;
+
+        protected internal override void Update()
+        {
+            if (Box is null || Walker is null) return;
+            HitBefore = World.Physics.Raycast(new Vector3(30, 0, 0), Vector3.UnitZ, out _, 10f);
+            Box.Position = new Vector3(30, 0, 3);
+            HitAfter = World.Physics.Raycast(new Vector3(30, 0, 0), Vector3.UnitZ, out _, 10f);
+            Walker.Move(new Vector3(0, 0, 3));
+            WalkerEnd = Walker.Transform.Position;
+            Box = null;
+        }
+    }
+
+    [Fact]
+    public void A_long_still_collider_moved_by_code_is_seen_at_its_new_place_in_the_same_phase()
+    {
+        var box = Shapes.Box(_world, "Box", new Vector3(0, 0, 3), new Vector3(4, 4, 1));
+        var walker = _world.CreateObject("Walker");
+        walker.Transform.Position = new Vector3(30, 0, 0);
+        var body = walker.AddComponent<CharacterController>();
+        body.Height = 1f;
+        body.Radius = 0.3f;
+        for (var i = 0; i < 100; i++) _world.Tick(0.02f);
+
+        var look = _world.CreateObject("Look").AddComponent<MoveThenLook>();
+        look.Box = box.Transform;
+        look.Walker = body;
+        _world.Tick(0.02f);
+
+        Assert.False(look.HitBefore);
+        Assert.True(look.HitAfter);
+        Assert.InRange(look.WalkerEnd.Z, 2.1f, 2.3f); // stopped by the box's near face at z 2.5
+    }
+
     [Fact]
     public void Overlap_queries_list_what_touches_the_volume()
     {

@@ -116,6 +116,35 @@ public class TriggerTests
     }
 
     [Fact]
+    public void Sensors_a_clip_drives_without_a_body_enter_stay_and_leave_but_not_each_other()
+    {
+        var rig = _world.CreateObject("CarAnimation");
+        var car = _world.CreateObject("Car", rig);
+        var front = Shapes.Box(_world, "Front", Vector3.Zero, new Vector3(0.4f, 1f, 1f), trigger: true);
+        front.Transform.SetParent(car.Transform);
+        var bumper = Shapes.Box(_world, "Bumper", new Vector3(0.1f, 0f, 0f), new Vector3(0.3f, 0.5f, 1f), trigger: true);
+        bumper.Transform.SetParent(car.Transform);
+        var log = front.GameObject.AddComponent<TriggerLog>();
+        var wall = Shapes.Box(_world, "HitTrigger", new Vector3(3f, 0f, 0f), new Vector3(0.4f, 2f, 2f), trigger: true)
+            .GameObject.AddComponent<TriggerLog>();
+        var animation = rig.AddComponent<Animation>();
+        animation.PlayAutomatically = false;
+        animation.AddClip(new AnimationClip("Forward", 1f).Position("Car", Interpolation.Linear, (0f, Vector3.Zero), (1f, new Vector3(3f, 0f, 0f))));
+        animation.AddClip(new AnimationClip("Back", 1f).Position("Car", Interpolation.Linear, (0f, new Vector3(3f, 0f, 0f)), (1f, Vector3.Zero)));
+
+        animation.Play("Forward");
+        for (var i = 0; i < 100; i++) _world.Tick(0.02f); // 1 s to drive in, then 1 s standing still inside
+        Assert.Equal(["enter HitTrigger", "stay HitTrigger"], log.Events.Distinct());
+        Assert.Equal("stay HitTrigger", log.Events[^1]);
+        Assert.Equal(["enter Bumper", "enter Front"], wall.Events.Where(e => e.StartsWith("enter", StringComparison.Ordinal)).Order());
+
+        animation.Play("Back");
+        for (var i = 0; i < 60; i++) _world.Tick(0.02f);
+        Assert.Equal("exit HitTrigger", log.Events[^1]);
+        Assert.DoesNotContain(log.Events, e => e.EndsWith("Bumper", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Disabled_behaviours_still_hear_triggers()
     {
         var (zone, _, _) = ZoneAndBall(Vector3.Zero);

@@ -26,6 +26,21 @@ public class VekkaHousePatrolTests
     }
 
     [Fact]
+    public void A_destroyed_noise_mark_leaves_her_target_empty_and_she_heads_for_the_first_waypoint()
+    {
+        var house = new VekkaHouse().Morning();
+        var mark = house.World.CreateObject(VekkaNoiseMarker.LiveName);
+        mark.Transform.Position = house.Vekka.Transform.Position + new Vector3(1f, 0f, 0f);
+        house.Ai.target = mark.Transform;
+        house.Tick();
+
+        house.World.Destroy(mark);
+        house.Tick(2);
+
+        Assert.Same(house.Ai.nav1, house.Ai.target);
+    }
+
+    [Fact]
     public void She_washes_the_dishes_standing_at_the_sink_facing_it()
     {
         var house = new VekkaHouse().Morning();

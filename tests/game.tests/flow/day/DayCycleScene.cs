@@ -52,8 +52,8 @@ public static class DayCycleScene
         var door = world.CreateObject("door1");
         door.AddComponent<Animation>().AddClip(new AnimationClip("HouseDoorClose", 0.5f)
             .Rotation("", Interpolation.Linear, (0f, new Vector3(0f, 90f, 0f)), (0.5f, Vector3.Zero)));
-        foreach (var name in (string[])["KnarrandeGolv", "KnarrandeGolvExtreme", "VekkaMessage", "musicHolder", "musicHolderNightmare",
-                     "bloodOnBed", "bloodscreenDay4", "pianoSound", "diskSound", "SnarkSound"])
+        foreach (var name in (string[])["KnarrandeGolv", "KnarrandeGolvExtreme", "musicHolder", "musicHolderNightmare",
+                     "bloodOnBed", "pianoSound", "diskSound", "SnarkSound"])
         {
             world.CreateObject(name).SetActive(false);
         }

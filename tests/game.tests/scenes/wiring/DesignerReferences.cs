@@ -42,12 +42,11 @@ public static class DesignerReferences
         }
     }
 
-    /// <summary>Null, or a destroyed object (a transform counts as gone with its object).</summary>
+    /// <summary>Null, or a destroyed object (a transform is destroyed with its object).</summary>
     public static bool IsMissing(object? value) => value switch
     {
         null => true,
         EngineObject engineObject => engineObject.IsDestroyed,
-        Transform transform => transform.GameObject.IsDestroyed,
         _ => false,
     };
 

@@ -33,7 +33,8 @@ public static class BabyYard
         var bell = Props.Marker(area, "bellPoint", yard.FromSouthEast(4f, 6f));
         var clock = Props.Target(area, "backyardClock", "backyardclock", bell.Transform.Position + new Vector3(0.8f, 1.8f, 0f), new Vector3(0.4f, 0.4f, 0.1f), f[Finish.Porcelain]);
         clock.AddComponent<Animation>().AddClip(new AnimationClip("backyardClock", 1f, WrapMode.Loop)
-            .Rotation("", Interpolation.Linear, (0f, Vector3.Zero), (0.5f, new Vector3(0f, 0f, 6f)), (1f, Vector3.Zero)));
+            .Rotation("", Interpolation.Linear, (0f, Vector3.Zero), (0.5f, new Vector3(0f, 0f, 6f)), (1f, Vector3.Zero))
+            .Event(0f, "tik").Event(0.5f, "tak"));
         Blocks.Box(area, "ClockPost", bell.Transform.Position + new Vector3(0.8f, 0.8f, -0.1f), new Vector3(0.12f, 1.6f, 0.12f), f[Finish.DarkWood]);
         Props.SoundHolder(clock, "clockSound", Vector3.Zero);
         Props.Marker(area, "outHousePoint", Outhouse.Front(yard));

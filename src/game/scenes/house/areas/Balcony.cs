@@ -23,7 +23,7 @@ public static class Balcony
         Props.Volume(area, "fadeBGsoundsBR", balcony.Center + new Vector3(0f, 1.2f, 0f), new Vector3(balcony.Width, 2.4f, balcony.Depth));
         Props.Volume(area, "stratFallTimer", new Vector3(balcony.Center.X, balcony.FloorY - 1f, balcony.North + 1.2f), new Vector3(balcony.Width + 2f, 2f, 1.5f));
         var yard = house.Plan.Yard;
-        Props.Marker(area, "playerLandBR", new Vector3(balcony.Center.X, yard.FloorY, balcony.North + 2f));
+        Props.Volume(area, "playerLandBR", new Vector3(balcony.Center.X, yard.FloorY + 1f, balcony.North + 2f), new Vector3(balcony.Width, 2f, 2.5f));
 
         Furniture.Chair(area, "BalconyChair", balcony.FromNorthWest(2f, 1f), 160f, f);
         Furniture.Table(area, "BalconyTable", room.FromNorthWest(3f, 2f), 0f, new Vector2(1.4f, 0.9f), f);

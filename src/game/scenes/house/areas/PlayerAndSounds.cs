@@ -7,8 +7,8 @@ namespace FiveDays.Game.Scenes.House.Areas;
 
 /// <summary>
 /// The player at his start position with the play controls and the option menu, the shared sound
-/// boards, the background faders and the music, and a source on every named sound holder the
-/// areas placed. Runs after every area, so the holders it equips exist.
+/// boards, the background faders and the music, the sounds of the areas' places, and a source on
+/// every named sound holder the areas placed. Runs after every area, so the holders it equips exist.
 /// </summary>
 public static class PlayerAndSounds
 {
@@ -22,8 +22,9 @@ public static class PlayerAndSounds
         var root = house.Group(SoundsName);
         var boards = SoundBoards.Build(world, root, sounds);
         var ambience = AmbientSounds.Build(world, root, sounds);
-        var music = Hidden(world, root, MusicHolderName);
-        Hidden(world, root, NightmareMusicHolderName);
+        var music = Music(world, root, MusicHolderName, "pianoWaltz", sounds);
+        Music(world, root, NightmareMusicHolderName, "huntMusic", sounds);
+        AreaSounds.Build(house, boards, ambience, sounds);
         HouseSoundObjects.EquipAll(house.Root, sounds);
 
         var start = world.Find(HouseNames.PlayerStartPos)!.Transform;
@@ -40,9 +41,11 @@ public static class PlayerAndSounds
         controller.soundHolder = boards.SoundEffects;
     }
 
-    private static GameObject Hidden(World world, GameObject parent, string name)
+    // The day start shows the music the settings choose.
+    private static GameObject Music(World world, GameObject parent, string name, string clipName, GameSounds sounds)
     {
         var holder = world.CreateObject(name, parent);
+        AmbientSounds.AddMusic(holder, clipName, sounds);
         holder.SetActive(false);
         return holder;
     }

@@ -76,12 +76,13 @@ public static class AmbientSounds
         return source;
     }
 
-    /// <summary>Music that starts with the scene, faded by whoever calls its steps.</summary>
+    /// <summary>
+    /// Music heard alike wherever the listener is, starting again each time its object is shown
+    /// (the music toggle hides it), faded by whoever calls its steps.
+    /// </summary>
     public static PlayMusic AddMusic(GameObject holder, string clipName, GameSounds sounds)
     {
-        var source = SoundSources.Ambience(holder, sounds.Get(clipName));
-        source.PlayOnAwake = false;
-        source.Volume = 0.6f;
+        SoundSources.Music(holder, sounds.Get(clipName));
         return holder.AddComponent<PlayMusic>();
     }
 

@@ -21,6 +21,8 @@ public static class CaptureRig
         if (player.Head is { } head) CaptureClips.AddHeadClips(head.GameObject);
         if (player.Body is { } body)
         {
+            // A deadly fall is hers to take as a capture.
+            body.GetComponent<FirstPersonController_Egen>()?.vekka = s.Named(HouseNames.Vekka);
             SceneObjects.Ensure<playerCaught>(body);
             SceneObjects.Ensure<PlayerclimbLadder>(body);
         }

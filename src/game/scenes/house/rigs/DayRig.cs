@@ -21,7 +21,7 @@ public static class DayRig
         days.day3Text = screens.DayTitleHolders[2];
         days.day4Text = screens.DayTitleHolders[3];
         days.day5LastDayText = screens.DayTitleHolders[4];
-        days.bloodscreenDay4 = s.Named(HouseNames.BloodscreenDay4);
+        days.bloodscreenDay4 = screens.BloodscreenDay4;
         days.bloodOnBed = s.Named(HouseNames.BloodOnBed);
         days.animationHolder = s.Named(HouseNames.AnimationHolder);
         days.playerInBed = s.Named(HouseNames.PlayerInBed);
@@ -47,7 +47,7 @@ public static class DayRig
         days.kliverUrBedLjud = s.Named(HouseNames.KliverUrBedLjud);
         days.KnarrandeGolv = s.Named(HouseNames.KnarrandeGolv);
         days.KnarrandeGolvExtreme = s.Named(HouseNames.KnarrandeGolvExtreme);
-        days.VekkaMessage = s.Named(HouseNames.VekkaMessage);
+        days.VekkaMessage = screens.VekkaMessage;
         days.savedValue = SensitivityHolder.GetOrCreate(s.World);
         days.Teddy = TeddyTemplate.Create();
         days.TeddyPos = s.Point(HouseNames.TeddyPos);

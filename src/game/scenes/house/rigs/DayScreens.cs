@@ -13,6 +13,9 @@ public sealed class DayScreens
     public const string CanvasName = "DayCycleUI";
     public const int SortOrder = 20;
     public const string GameOver = "GAME OVER";
+    public const string PracticeMessage = "Practice: the enemies can't hurt you";
+
+    public static readonly Color BloodColor = new(0.45f, 0f, 0f, 0.45f);
 
     public static readonly Color TitleColor = new(0.85f, 0.08f, 0.06f, 0f);
 
@@ -36,6 +39,12 @@ public sealed class DayScreens
     public IReadOnlyList<Text> DayTitles { get; private set; } = [];
     public IReadOnlyList<GameObject> DayTitleHolders { get; private set; } = [];
 
+    /// <summary>The blood over the view when he wakes on day 4.</summary>
+    public GameObject BloodscreenDay4 { get; private set; } = null!;
+
+    /// <summary>The practice game's word that nothing can hurt him, shown from the first morning.</summary>
+    public GameObject VekkaMessage { get; private set; } = null!;
+
     public GameObject BlackScreenMonsterEat { get; private set; } = null!;
     public GameObject BlackScreenGameOver { get; private set; } = null!;
     public GameObject GameOverText { get; private set; } = null!;
@@ -47,6 +56,11 @@ public sealed class DayScreens
     {
         var canvas = UiFactory.Canvas(world, CanvasName, SortOrder).GameObject;
         var screens = new DayScreens(canvas);
+        screens.BloodscreenDay4 = Hidden(Stretched(canvas, HouseNames.BloodscreenDay4, BloodColor).GameObject);
+        var message = UiFactory.Text(canvas, HouseNames.VekkaMessage, PracticeMessage, 32f, TextAnchor.MiddleCenter, UiAnchor.TopCenter,
+            new Vector2(0f, 40f), new Vector2(900f, 60f));
+        message.RaycastTarget = false;
+        screens.VekkaMessage = Hidden(message.GameObject);
         screens.BlackScreenMonsterEat = Hidden(Black(canvas, "blackScreenMonsterEat").GameObject);
         screens.BlackScreenTexture = Black(canvas, "blackScreenTexture");
         var titles = new List<Text>();
@@ -65,12 +79,14 @@ public sealed class DayScreens
         return screens;
     }
 
-    private static Image Black(GameObject canvas, string name)
+    private static Image Black(GameObject canvas, string name) => Stretched(canvas, name, Color.Black);
+
+    private static Image Stretched(GameObject canvas, string name, Color color)
     {
-        var black = UiFactory.Image(canvas, name, Color.Black, UiAnchor.Center, Vector2.Zero, Vector2.Zero);
-        black.GameObject.GetComponent<RectTransform>()!.Stretch();
-        black.RaycastTarget = false;
-        return black;
+        var image = UiFactory.Image(canvas, name, color, UiAnchor.Center, Vector2.Zero, Vector2.Zero);
+        image.GameObject.GetComponent<RectTransform>()!.Stretch();
+        image.RaycastTarget = false;
+        return image;
     }
 
     private static Text Caption(GameObject parent, string name, string content, Color color)

@@ -129,7 +129,7 @@ public static class DoorRig
         ray.microCaller = s.Named("microCaller");
         ray.pianoCaller = s.Named("pianoCaller");
         ray.radioSound = s.Named("radioSound");
-        ray.backyardClock = s.Named("backyardClock");
+        ray.backyardClock = s.Named("clockSound");
         ray.tortyrDoorH = s.Named(HouseNames.IronLady);
         ray.tortyrDoorV = s.Named(HouseNames.IronLady);
         ray.tortyrSpak = s.Named(HouseNames.TortureLever);

@@ -20,8 +20,6 @@ public static class HouseSoundObjects
         ["SnarkSound"] = new("snoring", Loop: true),
         ["radioSound"] = new("radio", Loop: true),
         ["kliverUrBedLjud"] = new("bedUp", Loop: false),
-        ["musicHolder"] = new("pianoWaltz", Loop: true),
-        ["musicHolderNightmare"] = new("huntMusic", Loop: true),
         ["BGmusic"] = new("pianoWaltz", Loop: true),
         ["startBoatGoSound"] = new("engineStart", Loop: false),
         ["boatAwaySound"] = new("boatEngine", Loop: true),

@@ -27,8 +27,11 @@ public static class PlayerRig
     /// <summary>Ledges the player walks up without noticing: a stair riser, a door sill.</summary>
     public const float StepOffset = 0.45f;
 
-    /// <summary>Vertical field of view of the player's view, in degrees.</summary>
-    public const float FieldOfView = 75f;
+    /// <summary>Vertical field of view of the player's view, in degrees: the one every day end and capture restore.</summary>
+    public const float FieldOfView = endDay.DayStartFieldOfView;
+
+    public const string FallSoundName = "FallSound";
+    public const string ClimbSoundName = "climbLadderSound";
 
     /// <summary>Where the head sits on the body while standing (the body's origin is the capsule's centre).</summary>
     public static readonly Vector3 StandingHeadPosition = new(0f, 1.356f, 0f);
@@ -78,6 +81,9 @@ public static class PlayerRig
         controller.footstepScriptHolder = footsteps.GameObject;
         controller.Player = player;
         controller.crouchHolder = hud?.CrouchButton;
+        controller.FallsoundHolder = CreateFallSound(world, player, sounds);
+        controller.climbLadderSound = CreateClimbSound(world, player, sounds);
+        CreateLights(world, player, camera.GameObject);
 
         var look = world.CreateObject(TouchLookName).AddComponent<CameraFollowExample>();
         look.player = player.Transform;
@@ -86,6 +92,66 @@ public static class PlayerRig
         look.senseHolder = SensitivityHolder.GetOrCreate(world);
         look.RotateJoystick = hud?.RotateJoystick;
         return player;
+    }
+
+    // The rush of air in a deep fall; the controller starts and stops it.
+    private static GameObject CreateFallSound(World world, GameObject player, GameSounds? sounds)
+    {
+        var holder = world.CreateObject(FallSoundName, player);
+        var source = holder.AddComponent<AudioSource>();
+        source.Clip = sounds?.Get("atticWind");
+        source.Loop = true;
+        source.PlayOnAwake = false;
+        holder.AddComponent<playerFallingSound>();
+        return holder;
+    }
+
+    // The rungs creaking under him, shown while he climbs and hidden when he steps off.
+    private static GameObject CreateClimbSound(World world, GameObject player, GameSounds? sounds)
+    {
+        var holder = world.CreateObject(ClimbSoundName, player);
+        var source = holder.AddComponent<AudioSource>();
+        source.Clip = sounds?.Get("ladderClimb");
+        source.Loop = true;
+        holder.SetActive(false);
+        return holder;
+    }
+
+    /// <summary>
+    /// The dim light around him that he starts every day with, and for the darker mode the torch in
+    /// his hand and its spot on the floor at his feet; the day start chooses which shine.
+    /// </summary>
+    private static void CreateLights(World world, GameObject player, GameObject camera)
+    {
+        var own = world.CreateObject(HouseNames.PlayerLight, player).AddComponent<Light>();
+        own.Color = new Color(0.75f, 0.78f, 0.9f);
+        own.Intensity = 0.35f;
+        own.Range = 6f;
+
+        // Each wake-up turns the torch to (0, -180, 0) in his hand; its beam is turned back inside
+        // it, so it always shines where he looks.
+        var torch = world.CreateObject(HouseNames.PlayerFlashlight, camera);
+        torch.Transform.LocalEulerAngles = new Vector3(0f, -180f, 0f);
+        var beam = world.CreateObject("FlashlightBeam", torch);
+        beam.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+        var light = beam.AddComponent<Light>();
+        light.Type = LightType.Spot;
+        light.Color = new Color(1f, 0.92f, 0.75f);
+        light.Intensity = 1.6f;
+        light.Range = 16f;
+        light.SpotAngle = 55f;
+        torch.SetActive(false);
+
+        var floor = world.CreateObject(HouseNames.FlashlightFloor, player);
+        floor.Transform.LocalPosition = new Vector3(0f, StandingHeight / 2f, 0.4f);
+        floor.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        var spot = floor.AddComponent<Light>();
+        spot.Type = LightType.Spot;
+        spot.Color = new Color(1f, 0.92f, 0.75f);
+        spot.Intensity = 0.6f;
+        spot.Range = 4f;
+        spot.SpotAngle = 70f;
+        floor.SetActive(false);
     }
 
     private static Footsteps CreateFootstepHolder(World world, GameObject head)

@@ -11,12 +11,16 @@ public static class SoundSources
 {
     public const float NearDistance = 2f;
     public const float FarDistance = 25f;
+    public const float MusicVolume = 0.6f;
 
     /// <summary>A source for one-off sounds played by code: silent until asked.</summary>
     public static AudioSource Board(GameObject holder) => Add(holder, clip: null, loop: false, playOnAwake: false, volume: 1f, spatialBlend: 0f);
 
     /// <summary>A background loop that a fader brings in from silence.</summary>
     public static AudioSource Ambience(GameObject holder, AudioClip clip) => Add(holder, clip, loop: true, playOnAwake: true, volume: 0f, spatialBlend: 0f);
+
+    /// <summary>Music that plays from the start, the same wherever the listener is, while its object is shown.</summary>
+    public static AudioSource Music(GameObject holder, AudioClip clip) => Add(holder, clip, loop: true, playOnAwake: true, volume: MusicVolume, spatialBlend: 0f);
 
     /// <summary>A sound of a thing in the world, playing while its object is shown.</summary>
     public static AudioSource Placed(GameObject holder, AudioClip? clip, bool loop, float volume = 1f) =>

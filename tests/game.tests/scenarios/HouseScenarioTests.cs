@@ -1,0 +1,37 @@
+using FiveDays.Engine;
+using FiveDays.Game.Scenes.House;
+
+namespace FiveDays.Game.Tests.Scenarios;
+
+/// <summary>Runs the house's sound and light scenarios of tests/scenarios headless on the real house.</summary>
+public class HouseScenarioTests
+{
+    private const float FrameTime = 0.02f;
+
+    [Theory]
+    [InlineData("music_heard_from_the_bed.script")]
+    [InlineData("balcony_door_fades_the_outside_in.script")]
+    [InlineData("under_bed_catch_sounds_from_the_bed.script")]
+    [InlineData("darker_mode_wakes_with_the_torch.script")]
+    [InlineData("deadly_fall.script")]
+    public void The_scenario_runs_through(string script)
+    {
+        var world = new World(new WorldOptions { Seed = 1 });
+        HouseScene.Register(world);
+        var output = new List<string>();
+
+        var result = new ScriptRunner(world, FrameTime, output.Add).RunFile(FindInRepository("tests/scenarios/" + script));
+
+        Assert.True(result.ExitCode == 0, string.Join("\n", output));
+    }
+
+    private static string FindInRepository(string relativePath)
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, relativePath);
+            if (File.Exists(candidate)) return candidate;
+        }
+        throw new FileNotFoundException($"{relativePath} not found above {AppContext.BaseDirectory}");
+    }
+}
