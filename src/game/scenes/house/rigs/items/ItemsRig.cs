@@ -6,7 +6,7 @@ namespace FiveDays.Game.Scenes.House.Rigs;
 /// <summary>
 /// Puts the items into the house and wires the two components that handle them: fills the day
 /// cycle's five layouts, gives the player's view the models of what he carries, the texts about
-/// items and the player's lights, and fills every reference of the pick-up ray (on the view) and
+/// items, and fills every reference of the pick-up ray (on the view) and
 /// of the inventory (on "GameController"). Call it after the day cycle's rig, which makes the
 /// layout holders and both components.
 /// </summary>
@@ -33,7 +33,6 @@ public static class ItemsRig
         // The escapes hide what the hand holds when the player leaves; their rig runs before this one.
         if (gameController.GetComponent<CheckExitDoor>() is { } exit) exit.HandHoldItems = held.Holder;
         var texts = ItemTexts.Build(canvas);
-        if (s.Named(HouseNames.PlayerFlashlight) is null) PlayerLights.Build(player, view);
         var taserRay = world.CreateObject(TaserRayName, view);
         taserRay.SetActive(false);
         SceneObjects.Ensure<AudioSource>(view).PlayOnAwake = false;
