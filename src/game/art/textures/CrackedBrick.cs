@@ -8,13 +8,14 @@ namespace FiveDays.Game.Art;
 /// </summary>
 public static class CrackedBrick
 {
-    public enum Cracks { Few = 4, Many = 11 }
+    public const int FewCracks = 4;
+    public const int ManyCracks = 11;
 
     private const int Size = Brick.Size;
     private const int Seed = 67;
 
-    public static Texture Create(Cracks cracks) =>
-        Texture.Generated($"BrickCracked{(int)cracks}", Size, Size, () => Paint((int)cracks));
+    public static Texture Create(int cracks) =>
+        Texture.Generated($"BrickCracked{cracks}", Size, Size, () => Paint(cracks));
 
     private static byte[] Paint(int count)
     {

@@ -6,7 +6,6 @@ namespace FiveDays.Game;
 // The main door: it opens only once every lock in front of it is gone, and leads to "EndScene".
 public sealed partial class CheckExitDoor
 {
-    public const string EndScene = "EndScene";
     public const float DoorFadeSeconds = 0.1f;
     public const float DoorToEndSceneSeconds = 5f;
 
@@ -49,7 +48,7 @@ public sealed partial class CheckExitDoor
         soundHolder?.GetComponent<soundEffects>()?.openExitDoor();
         blackScreenTexture?.CrossFadeAlpha(1f, DoorFadeSeconds);
         yield return new WaitForSeconds(DoorToEndSceneSeconds);
-        World.LoadScene(EndScene);
+        World.LoadScene(SceneNames.End);
     }
 
     /// <summary>The player leaves the house for good: no play controls, and nothing he can still pick up or open.</summary>

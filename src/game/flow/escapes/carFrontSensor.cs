@@ -45,8 +45,6 @@ public sealed class carFrontSensor : Behaviour
     public float textTimer;
     public bool textShown;
 
-    private enum Impact { CrackedWorse, Cracked, Door }
-
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.GameObject.CompareTag(CarTag)) StartSequence(FrontImpact());
@@ -60,28 +58,27 @@ public sealed class carFrontSensor : Behaviour
             car.forwardOK = false;
             car.carMoving = false;
         }
-        Impact impact;
-        if (!garagedoorOpen) impact = Impact.Door;
-        else if (hitGaragedoorCounter == forwardCar.RunsBeforeEscape)
+        var intoTheDoor = !garagedoorOpen;
+        var secondCrack = false;
+        if (garagedoorOpen && hitGaragedoorCounter == forwardCar.RunsBeforeEscape)
         {
             BreakThrough();
             yield break;
         }
-        else if (hitGaragedoorCounter == 1f)
+        if (garagedoorOpen && hitGaragedoorCounter == 1f)
         {
-            impact = Impact.CrackedWorse;
+            secondCrack = true;
             WallTexture(brokenTextureMax);
             hitGaragedoorCounter = 2f;
             dust2?.SetActive(true);
         }
-        else
+        else if (garagedoorOpen)
         {
-            impact = Impact.Cracked;
             hitGaragedoorCounter = 1f;
             WallTexture(brokenTextureMin);
             dust1?.SetActive(true);
         }
-        var crash = impact == Impact.Door ? crashSoundPort : crashSound;
+        var crash = intoTheDoor ? crashSoundPort : crashSound;
         headAnim?.Play(HeadForwardClip);
         carForwardSound?.SetActive(false);
         engineOnSound?.SetActive(true);
@@ -90,13 +87,13 @@ public sealed class carFrontSensor : Behaviour
         yield return new WaitForSeconds(AfterImpactSeconds);
         forwardButton?.SetActive(false);
         PlayControls.Show(true, ReverseButton, optionButton, outOffCarButton);
-        if (impact == Impact.CrackedWorse)
+        if (secondCrack)
         {
             carForwardSound?.SetActive(false);
             engineOnSound?.SetActive(true);
             crashSound?.SetActive(true);
         }
-        if (impact == Impact.Door && !textShown)
+        if (intoTheDoor && !textShown)
         {
             textShown = true;
             shouldOpenDoorFirstText?.SetActive(true);

@@ -11,7 +11,7 @@ public sealed class carbumberTrigger : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (bumper is null || bumper.IsDestroyed || !other.GameObject.CompareTag(startBoat.PlayerTag)) return;
+        if (bumper is null || bumper.IsDestroyed || !other.GameObject.CompareTag(HouseNames.PlayerTag)) return;
         LooseParts.FallOff(this, bumper, LooseBumperSeconds);
         bumper = null;
     }

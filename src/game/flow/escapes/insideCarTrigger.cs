@@ -9,11 +9,11 @@ public sealed class insideCarTrigger : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.GameObject.CompareTag(startBoat.PlayerTag)) insideButton?.SetActive(true);
+        if (other.GameObject.CompareTag(HouseNames.PlayerTag)) insideButton?.SetActive(true);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.GameObject.CompareTag(startBoat.PlayerTag)) insideButton?.SetActive(false);
+        if (other.GameObject.CompareTag(HouseNames.PlayerTag)) insideButton?.SetActive(false);
     }
 }

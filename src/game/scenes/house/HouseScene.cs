@@ -74,7 +74,7 @@ public static class HouseScene
         VekkaRig.Build(world, sounds);
         DoorRig.Build(world, sounds);
         DayCycleRig.Build(world, sounds);
-        Rigs.EscapeRig.Build(world);
+        EscapeRig.Build(world);
         ItemsRig.Build(world, sounds);
         _ = sounds.PrepareInBackground();
     }

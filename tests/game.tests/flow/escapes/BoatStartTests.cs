@@ -71,10 +71,10 @@ public class BoatStartTests
         var exit = room.Get<CheckExitDoor>();
         exit.plankorBort = exit.hangLockBort = exit.electricityBort = exit.burBort = true;
         exit.StartSequence(exit.openExitdoor());
-        room.Run(0.5f);
+        room.Tick();
         Assert.True(room.Object("CantopenDoorYetText").ActiveSelf);
         Assert.True(room.Get<PickUp>().textTimerOnOff);
-        room.Run(5.5f);
+        room.Run(6f);
         Assert.Equal("EscapeRoom", room.World.ActiveScene);
     }
 }

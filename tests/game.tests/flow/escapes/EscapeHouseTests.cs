@@ -22,7 +22,7 @@ public class EscapeHouseTests
         Assert.False(world.Object("HUD").ActiveSelf);
         Assert.True(world.Get<PickUp>(HouseNames.MainCamera).playerTaken);
         Assert.False(world.Get<EnemyAIVekka>("VekkaParent").Enabled);
-        Assert.True(world.RunUntil(() => world.ActiveScene == CheckExitDoor.EndScene, 5.2f));
+        Assert.True(world.RunUntil(() => world.ActiveScene == SceneNames.End, 5.2f));
     }
 
     [Theory]

@@ -75,4 +75,22 @@ public class ExtraLocksTests
         Assert.True(room.Object("Vekka").ActiveSelf);
         Assert.True(room.Object("Granpa").ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(SettingsKeys.Difficulty.Easy)]
+    [InlineData(SettingsKeys.Difficulty.Normal)]
+    [InlineData(SettingsKeys.Difficulty.Hard)]
+    [InlineData(SettingsKeys.Difficulty.Extreme)]
+    [InlineData(SettingsKeys.Difficulty.Practice)]
+    public void The_main_door_opens_with_its_five_locks_gone_whatever_extra_locks_stand(int difficulty)
+    {
+        var room = Door(difficulty, extraLocks: true);
+        room.World.Scenes.Register(SceneNames.End, _ => { });
+        var exit = room.Get<CheckExitDoor>();
+        Assert.True(exit.hardLockActivated);
+        exit.plankorBort = exit.hangLockBort = exit.electricityBort = exit.burBort = exit.handtagOK = true;
+        exit.StartSequence(exit.openExitdoor());
+        room.Run(CheckExitDoor.DoorToEndSceneSeconds + 0.1f);
+        Assert.Equal(SceneNames.End, room.World.ActiveScene);
+    }
 }

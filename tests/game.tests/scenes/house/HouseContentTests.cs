@@ -82,7 +82,7 @@ public class HouseContentTests(LoadedHouse house) : IClassFixture<LoadedHouse>
         { "SparkPlugPlace", "sparkplugplace" }, { "BoatRattPlace", "boatrattplace" }, { "GasolinePlace", "gasolineplace" },
         { "ScrewBY", "screwBY" }, { "BackyardClock", "backyardclock" }, { "backyardClock", "backyardclock" },
         { "Plate", "plate" }, { "Teddy", "teddy" }, { "Chain", "chain" }, { "ShootButtonVind", "shootbutton" },
-        { "GiljotinBlade", "giljotinklinga" }, { "spak", "giljotinspak" }, { "Vas", "vas" }, { "CarFrontStop", "car" }, { "CarBackStop", "car" },
+        { "GiljotinBlade", "giljotinklinga" }, { "spak", "giljotinspak" }, { "Vas", "vas" }, { "CarFrontStop", "car" }, { "CarBackStop", "car" }, { "brickWallHit", "car" },
         { "CarSparkPlugPlace", "carsparkplugplace" }, { "CarGasolinePlace", "cargasolineplace" }, { "GarageDoorButton", "garagedoorbutton" },
         { "StairColliderC", "golv" }, { "Golv", "golv" }, { "FloorPL1", "golv" }, { "FloorPL2", "golv" },
         { "FloorPL2", "balkong" }, { "Furniture4PL1", "golv" }, { "CellarFloor", "concrete" }, { "SewerFloor", "concrete" },

@@ -175,8 +175,8 @@ public static class Garage
         var length = drive.Depth + 1f;
         var whole = Blocks.Box(area, "brickWallStart", at + new Vector3(0f, Height / 2f, drive.Center.Z - at.Z), new Vector3(0.5f, Height, length), f[Finish.Brick], isStatic: false);
         whole.Layer = 0;
-        // The car's nose sensor knows the wall as something the car runs into.
-        whole.Tag = "car";
+        // The face of the wall, which the car's nose sensor knows as something the car runs into.
+        Props.Volume(area, "brickWallHit", at + new Vector3(0f, 1f, 0f), new Vector3(0.5f, 2f, Hole), "car");
         var broken = Props.Marker(area, "brickWallBroken", at);
         var south = drive.South - 0.5f - at.Z;
         var north = drive.North + 0.5f - at.Z;

@@ -100,17 +100,17 @@ public static class Sewer
     }
 
     /// <summary>
-    /// The boat ending's set: a view from up the channel after the leaving boat, with whoever is at
-    /// home standing on the walkway to watch it go, and Practice's own view from the dock.
+    /// The boat ending's set: a view from across the channel after the leaving boat, with whoever is
+    /// at home standing on the walkway by the bay to watch it go, and Practice's own view from the dock.
     /// </summary>
     private static void EndSet(GameObject area, Vector3 bay)
     {
-        View(area, "KloakEndCamera", bay + new Vector3(-9f, 2.6f, 2.5f), 12f, 105f);
-        View(area, "KloakEndCameraPractice", bay + new Vector3(-2f, 2f, -3.5f), 15f, 45f);
-        var vekka = CinematicFigures.OldWoman(area, "VekkaKloakEnd", bay + new Vector3(-3.5f, 0f, -2.7f), 60f);
+        View(area, "KloakEndCamera", bay + new Vector3(-11f, 2.75f, 9.5f), 15f, 125f);
+        View(area, "KloakEndCameraPractice", bay + new Vector3(-2f, 2f, -4f), 10f, 30f);
+        var vekka = CinematicFigures.OldWoman(area, "VekkaKloakEnd", bay + new Vector3(-6.5f, 0f, 0.5f), 110f);
         vekka.Transform.LocalScale = new Vector3(VekkaRig.HouseScale);
         vekka.SetActive(false);
-        var granpa = CinematicFigures.OldMan(area, "GranpaKloakEnd", bay + new Vector3(-4.6f, 0f, -3.1f), 70f);
+        var granpa = CinematicFigures.OldMan(area, "GranpaKloakEnd", bay + new Vector3(-7.7f, 0f, -0.3f), 100f);
         granpa.Transform.LocalScale = new Vector3(VekkaRig.HouseScale);
         granpa.SetActive(false);
     }

@@ -56,11 +56,14 @@ public sealed class EscapeHud
 
         ui.GetInTexture = Texture.Generated("carGetIn", 32, 32, () => Arrow(pointsIn: true));
         ui.GetOutTexture = Texture.Generated("carGetOut", 32, 32, () => Arrow(pointsIn: false));
-        ui.InOutCarButton = CarButton(carControls, "outOffCarButton", "In / out  F", Key.F, new Vector2(380f, 90f));
-        ui.InOutCarButton.GetComponent<Image>()!.Sprite = ui.GetInTexture;
-        ui.StartCarButton = CarButton(carControls, "startCarButton", "Start  E", Key.E, new Vector2(380f, 200f));
-        ui.ForwardCarButton = CarButton(carControls, "forwardCarButton", "Forward  W", Key.W, new Vector2(570f - CarButtonSize.X / 2f, 90f));
-        ui.ReverseCarButton = CarButton(carControls, "reverseCarButton", "Reverse  S", Key.S, new Vector2(570f - CarButtonSize.X / 2f, 200f));
+        // Above the look stick on the right: getting in and out, and beside it what drives the car.
+        ui.InOutCarButton = CarButton(carControls, "outOffCarButton", "In / out  F", Key.F, new Vector2(300f, 40f));
+        var face = ui.InOutCarButton.GetComponent<Image>()!;
+        face.Sprite = ui.GetInTexture;
+        face.Color = Color.White;
+        ui.StartCarButton = CarButton(carControls, "startCarButton", "Start  E", Key.E, new Vector2(490f, 40f));
+        ui.ForwardCarButton = CarButton(carControls, "forwardCarButton", "Forward  W", Key.W, new Vector2(490f, -40f));
+        ui.ReverseCarButton = CarButton(carControls, "reverseCarButton", "Reverse  S", Key.S, new Vector2(490f, 40f));
 
         ui.CantopenDoorYetText = Refusal(s, hud, "CantopenDoorYetText", "The door won't open yet");
         ui.CantStartTheBoatYetText = Refusal(s, hud, "CantStartTheBoatYetText", "The boat won't start yet");
@@ -142,7 +145,7 @@ public sealed class EscapeHud
         return go;
     }
 
-    // A pale arrow on the button's face: into the car while outside, out of it while inside.
+    // The button's face with a faint arrow across it: into the car while outside, out of it while inside.
     private static byte[] Arrow(bool pointsIn)
     {
         const int size = 32;
@@ -156,8 +159,9 @@ public sealed class EscapeHud
                 var shaft = along < 20 && half < 3;
                 var head = along >= 20 && half < size - along;
                 var i = (y * size + x) * 4;
-                pixels[i] = pixels[i + 1] = pixels[i + 2] = 200;
-                pixels[i + 3] = (byte)(shaft || head ? 90 : 40);
+                var shade = (byte)(shaft || head ? 90 : 41);
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = shade;
+                pixels[i + 3] = 242;
             }
         }
         return pixels;

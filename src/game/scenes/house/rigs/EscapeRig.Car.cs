@@ -74,7 +74,6 @@ public static partial class EscapeRig
     private static carFrontSensor? WireFrontSensor(SceneObjects s, EscapeHud ui, GameObject gameController, GameObject? engineOn)
     {
         if (s.Named("carFrontSensor") is not { } nose) return null;
-        Carried(nose);
         var front = nose.AddComponent<carFrontSensor>();
         front.gameController = gameController;
         front.forwardButton = ui.ForwardCarButton.GameObject;
@@ -83,8 +82,8 @@ public static partial class EscapeRig
         front.optionButton = s.Named(HouseNames.OptionButton);
         front.brickWallStart = s.Named("brickWallStart");
         front.brickWallBroken = s.Named("brickWallBroken");
-        front.brokenTextureMin = CrackedBrick.Create(CrackedBrick.Cracks.Few);
-        front.brokenTextureMax = CrackedBrick.Create(CrackedBrick.Cracks.Many);
+        front.brokenTextureMin = CrackedBrick.Create(CrackedBrick.FewCracks);
+        front.brokenTextureMax = CrackedBrick.Create(CrackedBrick.ManyCracks);
         front.camInCar = s.Named("camInCar");
         front.escapeCam = EndingView(s.Named("escapeCam"));
         front.escapeCamNoVekka = EndingView(s.Named("escapeCamNoVekka"));
@@ -138,7 +137,6 @@ public static partial class EscapeRig
     private static void WireBackSensor(SceneObjects s, EscapeHud ui, GameObject gameController, GameObject? engineOn)
     {
         if (s.Named("carBackSensor") is not { } tail) return;
-        Carried(tail);
         var back = tail.AddComponent<carBackSensor>();
         back.gameController = gameController;
         back.forwardButton = ui.ForwardCarButton.GameObject;
@@ -172,12 +170,6 @@ public static partial class EscapeRig
             ending.VekkaHuntMusicHolder = s.Named(HouseNames.VekkaHuntMusic);
         }
     }
-
-    /// <summary>
-    /// A sensor carried by the car as its clips move it: a body of its own, moved with the car and by
-    /// nothing else, so the physics sees it move and reports what it runs into.
-    /// </summary>
-    private static void Carried(GameObject sensor) => sensor.AddComponent<Rigidbody>().IsKinematic = true;
 
     // A part that can come off the car: solid, and riding on the car until something knocks it loose.
     private static GameObject? Loose(GameObject? part)

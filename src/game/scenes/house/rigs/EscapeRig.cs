@@ -105,6 +105,8 @@ public static partial class EscapeRig
         exit.needOpenGateFirts = ui.NeedOpenGateFirts;
 
         if (s.Named("startBoat") is { } volume) SceneObjects.Ensure<startBoat>(volume).startButton = ui.StartBoatButton;
+        // A capture takes the button away with the rest of the controls.
+        if (s.Component<playerCaught>(HouseNames.Player) is { } caught) caught.startBoatButton = ui.StartBoatButton;
         var press = SceneObjects.Ensure<pressStartBoatButton>(ui.StartBoatButton);
         press.gameController = s.Named(HouseNames.GameController);
         press.soundHolder = s.Named(HouseNames.SoundEffects);
