@@ -24,7 +24,7 @@ public class PickUpWindowTests(DesktopDisplay display)
             "--settings", folder.File("settings.json"), "--log", "-", "--frames", "1000000");
 
         // Day 1 opens with the wake-up in bed; ask until he is up.
-        var up = Ask(game, WakeLimit, line => line.StartsWith("ok line", StringComparison.Ordinal), "expect active Player", retry: true);
+        var up = Ask(game, WakeLimit, line => line.StartsWith("ok line", StringComparison.Ordinal), retry: true, "expect active Player");
         Assert.True(up is not null, game.OutputSoFar);
 
         Assert.Equal("Player.PlayerAim.Aimed = true",
@@ -54,15 +54,12 @@ public class PickUpWindowTests(DesktopDisplay display)
             $"the dropped copy at {landed}, the eye at {eye}");
     }
 
+    private static string? Ask(LiveGame game, TimeSpan limit, Func<string, bool> answer, params string[] commands) =>
+        Ask(game, limit, answer, retry: false, commands);
+
     // Opens the console, types the commands, closes it, and waits for the answer line; with
     // retry, asks again each time the answer is not there yet.
-    private static string? Ask(LiveGame game, TimeSpan limit, Func<string, bool> answer, params string[] commands) =>
-        Ask(game, limit, answer, commands, retry: false);
-
-    private static string? Ask(LiveGame game, TimeSpan limit, Func<string, bool> answer, string command, bool retry) =>
-        Ask(game, limit, answer, [command], retry);
-
-    private static string? Ask(LiveGame game, TimeSpan limit, Func<string, bool> answer, string[] commands, bool retry)
+    private static string? Ask(LiveGame game, TimeSpan limit, Func<string, bool> answer, bool retry, params string[] commands)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (true)
