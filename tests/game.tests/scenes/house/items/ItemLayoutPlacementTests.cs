@@ -1,6 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 using FiveDays.Game.Scenes.House.Rigs;
+using FiveDays.Game.Tests.Scenes.House;
 
 namespace FiveDays.Game.Tests.Scenes.House.Items;
 
@@ -54,6 +55,30 @@ public class ItemLayoutPlacementTests
     }
 
     // Some point of the walkable grid within reach of the item, on its storey, that a path from the bed reaches.
+    [Fact]
+    public void No_item_lies_behind_the_security_door_or_in_the_sewer()
+    {
+        // The security corridor with the camera and weapon rooms, on the ground floor; the sewer beneath the steel door.
+        static bool BehindSecurityDoor(Vector3 p) => p.Y is > 5f and < 9f && p.X is > 26.5f and < 40f && p.Z is > 9.5f and < 21f;
+        static bool InTheSewer(Vector3 p) => p.Y < 0f || p.Z > 28.5f && p.Y < 5f;
+        var wrong = ItemSpots.All.Where(spot => BehindSecurityDoor(spot.Surface) || InTheSewer(spot.Surface)).Select(spot => spot.Place).ToList();
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
+    public void Every_carried_item_has_its_model_in_the_lower_right_of_the_view()
+    {
+        var world = LoadedHouse.Load();
+        var view = world.Objects.First(o => o.Name == HouseNames.MainCamera).Transform;
+        foreach (var kind in ItemKinds.Carried)
+        {
+            var model = view.Find(HeldItems.HolderName + "/" + kind.HeldName);
+            Assert.True(model is not null && !model.GameObject.ActiveSelf, $"{kind.HeldName} is not a hidden model in the hand");
+            var local = view.InverseTransformPoint(model!.Position);
+            Assert.True(local.X > 0.1f && local.Y < -0.1f && local.Z > 0.3f, $"{kind.HeldName} sits at {local} in the view");
+        }
+    }
+
     private static bool Walkable(World world, Vector3 bed, Vector3 item)
     {
         const float step = 0.5f;
