@@ -38,16 +38,17 @@ public static class ItemsRig
         SceneObjects.Ensure<AudioSource>(view).PlayOnAwake = false;
         SceneObjects.Ensure<PlayerAim>(player);
 
-        var s2 = new SceneObjects(world);
+        // Looked up again, so that the models, texts and ray just made are found by name too.
+        var scene = new SceneObjects(world);
         var pickUp = SceneObjects.Ensure<PickUp>(view);
         var inventory = SceneObjects.Ensure<InventoryController>(gameController);
-        var parts = new WiredParts(s2, held, texts, view, taserRay);
+        var parts = new WiredParts(scene, held, texts, view, taserRay);
         WirePickUp(pickUp, parts, gameController, player);
         WireInventory(inventory, parts, view);
         var torchRule = SceneObjects.Ensure<checkFlashlight>(gameController);
         torchRule.CheckFlashlight = gameController;
-        torchRule.flashlightPlayer = s2.Named(HouseNames.PlayerFlashlight);
-        torchRule.startlightPlayer = s2.Named(HouseNames.PlayerLight);
+        torchRule.flashlightPlayer = scene.Named(HouseNames.PlayerFlashlight);
+        torchRule.startlightPlayer = scene.Named(HouseNames.PlayerLight);
         if (texts.TaserGunOffer.GetComponent<Button>() is { } offer) offer.OnClick.Add(pickUp.WatchVidoGetGun);
         DesignerFields.Fill<AudioClip>(pickUp, field => ItemSounds.ByField.TryGetValue(field, out var clip) ? sounds.Get(clip) : null);
     }
