@@ -76,8 +76,8 @@ internal sealed partial class CommandExecutor
         var text = a[1].Text;
         if (text.Contains('.'))
         {
-            if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var f))
-                throw new ConsoleCommandException($"\"{text}\" is not a float");
+            if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) || !float.IsFinite(f))
+                throw new ConsoleCommandException($"\"{text}\" is not a finite float");
             world.Prefs.SetFloat(key, f);
         }
         else

@@ -30,7 +30,14 @@ internal static class ConsoleValues
             try { return Convert.ChangeType(whole, type, Invariant); }
             catch (OverflowException) { throw Wrong(text, type, target); }
         }
-        if (IsFloating(type) && TryParseNumber(text, out var number)) return Convert.ChangeType(number, type, Invariant);
+        if (IsFloating(type) && TryParseNumber(text, out var number))
+        {
+            // NaN, infinities and numbers too big for a float (1e39 becomes infinity) reach code
+            // that divides, steps or allocates by them and stop or freeze the game.
+            var converted = Convert.ChangeType(number, type, Invariant);
+            if (!IsFinite(converted)) throw NotFinite(text, type, target);
+            return converted;
+        }
         if (HasComponents(type)) return ParseComponents(text, type, ComponentCount(type), target);
         throw Wrong(text, type, target);
     }
@@ -119,6 +126,7 @@ internal static class ConsoleValues
             fits = float.TryParse(parts[i], NumberStyles.Float, Invariant, out numbers[i]);
         }
         if (!fits) throw Wrong(text, type, target);
+        if (!numbers.All(float.IsFinite)) throw NotFinite(text, type, target);
         return type switch
         {
             _ when type == typeof(Vector2) => new Vector2(numbers[0], numbers[1]),
@@ -128,6 +136,16 @@ internal static class ConsoleValues
             _ => new Color(numbers[0], numbers[1], numbers[2], numbers.Length == 4 ? numbers[3] : 1f),
         };
     }
+
+    private static bool IsFinite(object number) => number switch
+    {
+        float f => float.IsFinite(f),
+        double d => double.IsFinite(d),
+        _ => true,
+    };
+
+    private static ConsoleCommandException NotFinite(string text, Type type, string target) =>
+        new($"\"{text}\" is not a finite {FriendlyName(type)} for {target}; only finite numbers can be set");
 
     private static ConsoleCommandException Wrong(string text, Type type, string target) =>
         new($"\"{text}\" is not a valid {FriendlyName(type)} for {target}");

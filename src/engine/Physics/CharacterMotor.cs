@@ -4,7 +4,8 @@ namespace FiveDays.Engine;
 
 /// <summary>
 /// Move-and-slide for character bodies. A move is made of passes (up, an optional step-up probe,
-/// sideways, down); each pass advances in increments no longer than half the radius and after each
+/// sideways, down); each pass advances in increments no longer than half the radius (up to a ceiling
+/// on their number) and after each
 /// one pushes the capsule out of whatever it overlaps, so it never passes through thin walls and
 /// slides along the surfaces it meets. Going sideways, only walkable ground no higher than the step
 /// offset above the feet may lift the body; anything else is a wall. Coming down onto walkable
@@ -14,6 +15,12 @@ internal sealed class CharacterMotor(PhysicsWorld physics)
 {
     private const float Skin = 0.01f;
     private const int PushIterations = 4;
+
+    /// <summary>
+    /// Most increments one pass takes. A walk covers a few at most; without a ceiling an absurd
+    /// speed would make one move run for ever, so a longer pass takes longer increments instead.
+    /// </summary>
+    internal const int MaxIncrements = 64;
 
     private readonly List<Collider> _candidates = [];
     private readonly List<(Collider Collider, Vector3 Point, Vector3 Normal)> _hits = [];
@@ -63,13 +70,14 @@ internal sealed class CharacterMotor(PhysicsWorld physics)
         float landingBase = 0f)
     {
         var length = displacement.Length();
-        if (length < 1e-7f) return position;
+        // A non-finite displacement has no place to end; the body stays where it is.
+        if (length < 1e-7f || !float.IsFinite(length)) return position;
         var startShape = body.ShapeAt(position);
         // Pushes can carry the body a little outside the swept box; gather a margin around it.
         var sweep = startShape.Bounds.Swept(displacement).Expanded(Skin * 2f + body.Radius * 0.5f);
         physics.Query(sweep, _candidates);
         RemoveIgnored(body);
-        var increments = Math.Max(1, (int)MathF.Ceiling(length / MathF.Max(body.Radius * 0.5f, 0.01f)));
+        var increments = (int)Math.Clamp(MathF.Ceiling(length / MathF.Max(body.Radius * 0.5f, 0.01f)), 1f, MaxIncrements);
         var step = displacement / increments;
         for (var i = 0; i < increments; i++)
         {

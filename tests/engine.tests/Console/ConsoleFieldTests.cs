@@ -99,4 +99,22 @@ public class ConsoleFieldTests
         Assert.Equal(1, result.ExitCode);
         Assert.StartsWith($"ERROR line 2: {message}", output[0]);
     }
+
+    [Theory]
+    [InlineData("set @Gadget.speed NaN", "\"NaN\" is not a finite float for @Gadget.speed")]
+    [InlineData("set @Gadget.speed -Infinity", "\"-Infinity\" is not a finite float for @Gadget.speed")]
+    [InlineData("set @Gadget.speed 1e39", "\"1e39\" is not a finite float for @Gadget.speed")]
+    [InlineData("set @Gadget.offset 1,NaN,0", "\"1,NaN,0\" is not a finite Vector3 (x,y,z) for @Gadget.offset")]
+    [InlineData("set @Gadget.offset 1e39,0,0", "\"1e39,0,0\" is not a finite Vector3 (x,y,z) for @Gadget.offset")]
+    [InlineData("pref MouseSens Infinity.", "\"Infinity.\" is not a finite float")]
+    public void Non_finite_numbers_are_refused_and_the_value_stays(string line, string message)
+    {
+        var world = ConsoleFixture.Build();
+        var (result, output) = ConsoleFixture.Run(world, line);
+
+        Assert.Equal(1, result.ExitCode);
+        Assert.StartsWith($"ERROR line 1: {message}", output[0]);
+        Assert.Equal(1.5f, ConsoleFixture.Box(world).speed);
+        Assert.Equal(System.Numerics.Vector3.Zero, ConsoleFixture.Box(world).offset);
+    }
 }

@@ -222,4 +222,22 @@ public class CharacterControllerTests
 
         Assert.Equal(0f, player.Transform.Position.X);
     }
+
+    [Theory]
+    [InlineData(1e6f, true)]
+    [InlineData(1e30f, null)]
+    [InlineData(float.MaxValue, null)]
+    [InlineData(float.NaN, false)]
+    [InlineData(float.PositiveInfinity, false)]
+    public void An_absurd_move_ends_and_a_non_finite_one_leaves_the_body_in_place(float distance, bool? moves)
+    {
+        var player = StandingPlayer(Vector3.Zero);
+        var start = player.Transform.Position;
+
+        player.Move(new Vector3(distance, 0, 0));
+
+        var end = player.Transform.Position;
+        Assert.True(float.IsFinite(end.X) && float.IsFinite(end.Y) && float.IsFinite(end.Z), $"ended at {end}");
+        if (moves is { } expected) Assert.Equal(expected, end.X > start.X);
+    }
 }
