@@ -6,11 +6,21 @@ namespace FiveDays.Engine;
 /// Plays sounds at its object: its own <see cref="Clip"/> (restarted by <see cref="Play"/>) and any
 /// number of one-shots mixed over it. Each time the object becomes active the clip plays if
 /// <see cref="PlayOnAwake"/> is set; deactivation stops everything. A source that is not active
-/// and enabled plays nothing. Playback runs in unscaled time and only the listener pauses it all.
+/// and enabled plays nothing, and a source starts at most <see cref="MaxStartsPerFrame"/> sounds a
+/// frame. Playback runs in unscaled time and only the listener pauses it all.
 /// </summary>
 public sealed class AudioSource : Component
 {
+    /// <summary>
+    /// Most sounds one source starts in one frame. An animation run absurdly fast fires its sound
+    /// events hundreds of times a frame; past this many the extra starts are dropped, since nobody
+    /// could hear them apart anyway.
+    /// </summary>
+    public const int MaxStartsPerFrame = 8;
+
     private readonly List<AudioVoice> _voices = [];
+    private long _startFrame = -1;
+    private int _startsThisFrame;
     private AudioClip? _clip;
     private AudioVoice? _main;
     private float _volume = 1f;
@@ -115,7 +125,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays the clip from its start, replacing what the clip was playing; one-shots go on.</summary>
     public void Play()
     {
-        if (_clip is null || !IsActiveAndEnabled) return;
+        if (_clip is null || !IsActiveAndEnabled || !TakeStart()) return;
         if (_main is not null) End(_main, finished: false);
         _main = Start(_clip, isOneShot: false, volumeScale: 1f);
     }
@@ -124,7 +134,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        if (!IsActiveAndEnabled) return;
+        if (!IsActiveAndEnabled || !TakeStart()) return;
         Start(clip, isOneShot: true, volumeScale: float.IsNaN(volumeScale) ? 0f : Math.Clamp(volumeScale, 0f, 1f));
     }
 
@@ -157,6 +167,20 @@ public sealed class AudioSource : Component
     }
 
     protected internal override void OnDisable() => Stop();
+
+    // Counts a start against this frame's allowance; false once it is used up.
+    private bool TakeStart()
+    {
+        var frame = World.Time.FrameCount;
+        if (frame != _startFrame)
+        {
+            _startFrame = frame;
+            _startsThisFrame = 0;
+        }
+        if (_startsThisFrame >= MaxStartsPerFrame) return false;
+        _startsThisFrame++;
+        return true;
+    }
 
     private AudioVoice Start(AudioClip clip, bool isOneShot, float volumeScale)
     {

@@ -146,4 +146,19 @@ public class AudioSourceTests
         world.Tick(0.02f);
         Assert.False(source.IsPlaying);
     }
+
+    [Fact]
+    public void A_source_starts_at_most_its_allowance_of_sounds_in_a_frame_and_a_fresh_one_the_next()
+    {
+        var (world, source) = Sounds.SourceWith(Sounds.Level("Hum", 1f));
+        var step = Sounds.Level("Step", 1f);
+
+        for (var i = 0; i < 1000; i++) source.PlayOneShot(step);
+        source.Play();
+        Assert.Equal(AudioSource.MaxStartsPerFrame, source.Voices.Count);
+
+        world.Tick(1f / 60f);
+        source.Play();
+        Assert.Equal(AudioSource.MaxStartsPerFrame + 1, source.Voices.Count);
+    }
 }
