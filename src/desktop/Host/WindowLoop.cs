@@ -48,6 +48,7 @@ internal static class WindowLoop
         var overlay = new DebugOverlay();
         var placeholder = new PlaceholderScreen();
         var console = new ConsoleOverlay(world, Console.WriteLine);
+        var frameErrors = new FrameErrorReporter(console.Session, log);
 
         world.LoadSceneNow(options.Scene);
         if (options.ScriptPath is { } script) console.Session.Load(File.ReadAllText(script));
@@ -64,8 +65,16 @@ internal static class WindowLoop
             console.ReadKeys(world);
             // A script holding keys, or the open console, owns the keyboard this frame.
             if (!console.IsOpen && !console.Session.IsAdvancing) input.Feed(world);
-            world.Tick(options.FixedDt ?? Raylib.GetFrameTime());
-            console.Session.AfterFrame();
+            try
+            {
+                world.Tick(options.FixedDt ?? Raylib.GetFrameTime());
+                console.Session.AfterFrame();
+            }
+            // One bad value or one broken behaviour should cost a frame, not the game.
+            catch (Exception e)
+            {
+                frameErrors.Report(e);
+            }
             audio.Update(world);
             frame++;
             var scriptDone = options.ScriptPath is not null && console.Session.IsIdle;

@@ -116,6 +116,24 @@ public sealed class ConsoleSession
         _queue.Clear();
     }
 
+    /// <summary>
+    /// A frame the window ran threw. A command waiting for frames fails with it and the queue is
+    /// dropped, as in a script; otherwise it is only said, in one line, and the game goes on.
+    /// </summary>
+    public void ReportFrameError(Exception e)
+    {
+        ArgumentNullException.ThrowIfNull(e);
+        var what = $"a frame threw {e.GetType().Name}: {e.Message}";
+        if (_advancing is null)
+        {
+            _output($"ERROR: {what}");
+            return;
+        }
+        ReportError(_advancingLine, what);
+        _advancing = null;
+        _queue.Clear();
+    }
+
     private void RunReady()
     {
         while (_advancing is null && _queue.TryDequeue(out var command))

@@ -56,4 +56,29 @@ public class ConsoleSessionTests
         ], output);
         Assert.Equal(2, session.Failed);
     }
+
+    [Theory]
+    [InlineData(false, "ERROR: a frame threw InvalidOperationException: tripped")]
+    [InlineData(true, "ERROR line 1: a frame threw InvalidOperationException: tripped")]
+    public void A_frame_error_in_the_window_is_said_in_one_line_and_fails_only_a_command_waiting_for_frames(
+        bool waiting, string said)
+    {
+        var world = ConsoleFixture.Build();
+        var output = new List<string>();
+        var session = new ConsoleSession(world, output.Add);
+        if (waiting)
+        {
+            session.Execute("wait 1");
+            session.Execute("get @Gadget.speed");
+        }
+
+        session.ReportFrameError(new InvalidOperationException("tripped"));
+        session.Execute("get @Gadget.dayCount");
+
+        Assert.Equal(said, output[0]);
+        Assert.Equal(waiting ? 1 : 0, session.Failed);
+        Assert.True(session.IsIdle);
+        Assert.Contains("@Gadget.dayCount = 1", output);
+        Assert.DoesNotContain("@Gadget.speed = 1.5", output);
+    }
 }
