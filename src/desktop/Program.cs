@@ -1,3 +1,3 @@
 using FiveDays.Desktop;
 
-return HostCommandLine.Create(HostSession.Run).Parse(args).Invoke();
+return HostCommandLine.Run(args, HostSession.Run, Console.Error);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using FiveDays.Game;
 
 namespace FiveDays.Desktop;
@@ -8,6 +9,30 @@ namespace FiveDays.Desktop;
 internal static class HostCommandLine
 {
     public const string DefaultScene = SceneNames.Splash;
+
+    /// <summary>Exit code of a command line that was not understood.</summary>
+    public const int UsageError = 2;
+
+    // A frame time below this makes "wait 1" take longer than anyone waits; above 1 s the game
+    // would only step in its largest physics increments anyway.
+    public const float SmallestDt = 1e-4f;
+    public const float LargestDt = 1f;
+
+    // A billion frames is half a year at 60 a second: anything more is a typing mistake.
+    public const int MostFrames = 1_000_000_000;
+
+    /// <summary>
+    /// Parses and runs a command line. A line that does not parse prints its errors, one line
+    /// each, and a pointer to --help on standard error, and exits with <see cref="UsageError"/>.
+    /// </summary>
+    public static int Run(string[] args, Func<HostOptions, int> run, TextWriter standardError)
+    {
+        var parsed = Create(run).Parse(args);
+        if (parsed.Errors.Count == 0) return parsed.Invoke();
+        foreach (var error in parsed.Errors) standardError.WriteLine($"fivedays: {error.Message}");
+        standardError.WriteLine("Run fivedays --help for the options.");
+        return UsageError;
+    }
 
     /// <summary>The root command; a valid command line calls <paramref name="run"/>, whose result is the exit code.</summary>
     public static RootCommand Create(Func<HostOptions, int> run)
@@ -18,7 +43,12 @@ internal static class HostCommandLine
             HelpName = "NAME",
             DefaultValueFactory = _ => DefaultScene,
         };
-        var seed = new Option<int?>("--seed") { Description = "Seed of the random source (default: from the clock; the log names it).", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Seed of the random source (default: from the clock; the log names it).",
+            HelpName = "N",
+            CustomParser = r => ParseWhole(r, "--seed", int.MinValue, int.MaxValue),
+        };
         var size = new Option<WindowSize>("--size")
         {
             Description = "Window size in pixels.",
@@ -27,24 +57,28 @@ internal static class HostCommandLine
             CustomParser = ParseSize,
         };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start full screen (Alt+Enter or F11 toggles)." };
-        var frames = new Option<int?>("--frames") { Description = "Exit after this many frames.", HelpName = "N" };
-        frames.Validators.Add(r =>
+        var frames = new Option<int?>("--frames")
         {
-            if (r.GetValueOrDefault<int?>() is <= 0 and var value)
-                r.AddError($"--frames must be a positive whole number, not {value}.");
-        });
+            Description = $"Exit after this many frames (1 to {MostFrames}).",
+            HelpName = "N",
+            CustomParser = r => ParseWhole(r, "--frames", 1, MostFrames),
+        };
         var screenshot = new Option<string?>("--screenshot") { Description = "Write a PNG of the last frame to this path.", HelpName = "PATH" };
         var settings = new Option<string?>("--settings") { Description = "Settings file (default: settings.json in the user's configuration folder).", HelpName = "PATH" };
+        RefuseEmpty(settings);
         var noAudio = new Option<bool>("--no-audio") { Description = "Play no sound." };
         var headless = new Option<bool>("--headless") { Description = "Run the same frames without a window, at a fixed frame time." };
-        var dt = new Option<float?>("--dt") { Description = "Fixed frame time in seconds (default: 1/60 headless, real time in a window).", HelpName = "SECONDS" };
-        dt.Validators.Add(r =>
+        var dt = new Option<float?>("--dt")
         {
-            if (r.GetValueOrDefault<float?>() is { } value && !(value > 0f && value <= 1f))
-                r.AddError($"--dt must be more than 0 and at most 1 second, not {value}.");
-        });
+            Description = $"Fixed frame time in seconds, {SmallestDt.ToString(CultureInfo.InvariantCulture)} to {LargestDt} (default: 1/60 headless, real time in a window).",
+            HelpName = "SECONDS",
+            CustomParser = ParseDt,
+        };
         var log = new Option<string?>("--log") { Description = "Log file, or - for standard output (default: fivedays.log beside the settings file).", HelpName = "PATH" };
+        RefuseEmpty(log);
 
+        RefuseEmpty(screenshot);
+        RefuseEmpty(scene);
         var script = new Option<string?>("--script") { Description = "Run a file of console commands, then exit (1 if an expectation failed).", HelpName = "FILE" };
         script.Validators.Add(r =>
         {
@@ -75,6 +109,30 @@ internal static class HostCommandLine
             parsed.GetValue(script))));
         return root;
     }
+
+    private static int? ParseWhole(ArgumentResult result, string option, int smallest, int largest)
+    {
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+        if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) && value >= smallest && value <= largest)
+            return (int)value;
+        result.AddError($"{option} must be a whole number from {smallest} to {largest}, not \"{text}\".");
+        return null;
+    }
+
+    private static float? ParseDt(ArgumentResult result)
+    {
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value >= SmallestDt && value <= LargestDt)
+            return value;
+        result.AddError($"--dt must be a number of seconds from {SmallestDt.ToString(CultureInfo.InvariantCulture)} to {LargestDt}, not \"{text}\".");
+        return null;
+    }
+
+    // An empty path or name is a quoting slip in a script, never a choice.
+    private static void RefuseEmpty(Option option) => option.Validators.Add(r =>
+    {
+        if (r.Tokens.Count == 1 && r.Tokens[0].Value.Trim().Length == 0) r.AddError($"{option.Name} needs a value; \"\" is empty.");
+    });
 
     private static WindowSize ParseSize(ArgumentResult result)
     {

@@ -39,25 +39,51 @@ public class CommandLineTests
         Assert.Contains("Ran 2 frames headless", File.ReadAllText(folder.File("fivedays.log")));
     }
 
+    // '' stands for an empty argument. Each case ends before the game starts, so the folder the
+    // settings would live in stays empty.
     [Theory]
-    [InlineData("--size 12", "--size")]
-    [InlineData("--size 1280x12", "--size")]
-    [InlineData("--frames 0", "--frames")]
-    [InlineData("--frames many", "--frames")]
-    [InlineData("--dt -0.5", "--dt")]
-    [InlineData("--seed 1.5", "--seed")]
-    [InlineData("--headless --screenshot shot.png", "--screenshot")]
-    [InlineData("--scene Nowhere --headless", "Nowhere")]
+    [InlineData("--size 12", "--size must be WIDTHxHEIGHT in pixels")]
+    [InlineData("--size 1280x12", "--size 1280x12: each side must be 160 to 16384 pixels.")]
+    [InlineData("--frames 0", "--frames must be a whole number from 1 to 1000000000, not \"0\".")]
+    [InlineData("--frames many", "--frames must be a whole number from 1 to 1000000000, not \"many\".")]
+    [InlineData("--frames 99999999999", "--frames must be a whole number from 1 to 1000000000, not \"99999999999\".")]
+    [InlineData("--dt -0.5", "--dt must be a number of seconds from 0.0001 to 1, not \"-0.5\".")]
+    [InlineData("--dt abc", "--dt must be a number of seconds from 0.0001 to 1, not \"abc\".")]
+    [InlineData("--dt 1e-30", "--dt must be a number of seconds from 0.0001 to 1, not \"1e-30\".")]
+    [InlineData("--dt NaN", "--dt must be a number of seconds from 0.0001 to 1, not \"NaN\".")]
+    [InlineData("--seed 1.5", "--seed must be a whole number from -2147483648 to 2147483647, not \"1.5\".")]
+    [InlineData("--log ''", "--log needs a value; \"\" is empty.")]
+    [InlineData("--headless --screenshot shot.png", "--screenshot needs a window; it cannot be used with --headless.")]
     [InlineData("--sise 1280x720", "--sise")]
-    [InlineData("--script missing.script --headless", "missing.script")]
-    public void A_bad_command_line_fails_and_says_what_is_wrong(string arguments, string named)
+    [InlineData("--script missing.script --headless", "--script: there is no file \"missing.script\".")]
+    public void A_bad_command_line_says_what_is_wrong_in_a_line_and_exits_with_2(string arguments, string message)
+    {
+        using var folder = new TempFolder();
+        var settings = folder.File("settings.json");
+
+        var run = GameProcess.Run(null, [.. arguments.Split(' ').Select(a => a == "''" ? "" : a), "--settings", settings]);
+
+        Assert.Equal(2, run.ExitCode);
+        var lines = run.Error.ReplaceLineEndings("\n").TrimEnd().Split('\n');
+        Assert.Contains(message, lines[0]);
+        Assert.Equal("Run fivedays --help for the options.", lines[^1]);
+        Assert.DoesNotContain("Usage:", run.Error);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder.Path));
+    }
+
+    [Theory]
+    [InlineData("--settings ''", "--settings needs a value; \"\" is empty.")]
+    [InlineData("--scene Nowhere --headless --settings {folder}/settings.json", "there is no scene \"Nowhere\"")]
+    public void A_bad_settings_path_or_scene_is_refused_with_2(string arguments, string message)
     {
         using var folder = new TempFolder();
 
-        var run = GameProcess.Run(null, [.. arguments.Split(' '), "--settings", folder.File("settings.json")]);
+        var run = GameProcess.Run(null, [.. arguments.Replace("{folder}", folder.Path).Split(' ').Select(a => a == "''" ? "" : a),
+            "--log", folder.File("run.log")]);
 
-        Assert.NotEqual(0, run.ExitCode);
-        Assert.Contains(named, run.Error);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(message, run.Error);
+        Assert.DoesNotContain("Usage:", run.Error);
     }
 
     [Theory]

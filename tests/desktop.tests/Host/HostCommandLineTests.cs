@@ -47,7 +47,9 @@ public class HostCommandLineTests
     [InlineData("--dt", "0")]
     [InlineData("--dt", "1.5")]
     [InlineData("--dt", "NaN")]
+    [InlineData("--dt", "0.00009")]
     [InlineData("--frames", "-1")]
+    [InlineData("--frames", "1000000001")]
     public void Out_of_range_numbers_are_refused(string option, string value)
     {
         var ran = false;
@@ -56,5 +58,16 @@ public class HostCommandLineTests
         Assert.Contains(result.Errors, e => e.Message.Contains(option));
         Assert.NotEqual(0, result.Invoke(new System.CommandLine.InvocationConfiguration { Error = TextWriter.Null, Output = TextWriter.Null }));
         Assert.False(ran);
+    }
+
+    [Theory]
+    [InlineData("--dt", "0.0001", 0.0001f)]
+    [InlineData("--dt", "1", 1f)]
+    [InlineData("--frames", "1000000000", 1e9f)]
+    public void The_ends_of_the_ranges_are_accepted(string option, string value, float read)
+    {
+        var options = Parse(option, value)!;
+
+        Assert.Equal(read, option == "--dt" ? options.FixedDt!.Value : options.Frames!.Value);
     }
 }
