@@ -12,8 +12,17 @@ internal static class WindowLoop
 {
     public const string Title = "FiveDays";
 
+    /// <summary>Exit code of a run that could not open its window.</summary>
+    public const int NoWindow = 1;
+
     public static int Run(World world, HostOptions options, Func<bool> quitRequested, Log log)
     {
+        if (DisplayCheck.WhatIsMissing() is { } missing)
+        {
+            log.Error($"No window: {missing}.");
+            Console.Error.WriteLine($"fivedays: cannot open a window: {missing}; --headless runs without one.");
+            return NoWindow;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No MSAA hint: under Xvfb and some drivers it leaves no usable GL context.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -21,7 +30,7 @@ internal static class WindowLoop
         if (!Raylib.IsWindowReady())
         {
             log.Error("No window could be opened; is there a display? (--headless runs without one.)");
-            return 1;
+            return NoWindow;
         }
         try
         {

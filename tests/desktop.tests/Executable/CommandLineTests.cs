@@ -87,6 +87,21 @@ public class CommandLineTests
     }
 
     [Theory]
+    [InlineData(null, "no display (DISPLAY is not set)")]
+    [InlineData(":9999", "no display (DISPLAY \":9999\" does not answer)")]
+    [InlineData("not-a-display", "no display (DISPLAY \"not-a-display\" does not answer)")]
+    public void Without_a_display_a_window_run_says_what_is_missing_and_exits_with_1(string? display, string missing)
+    {
+        using var folder = new TempFolder();
+
+        var run = GameProcess.Run(display, "--frames", "2", "--no-audio", "--settings", folder.File("settings.json"), "--log", folder.File("run.log"));
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal($"fivedays: cannot open a window: {missing}; --headless runs without one.", run.Error.Trim());
+        Assert.All(Directory.EnumerateFileSystemEntries(folder.Path), entry => Assert.Contains(Path.GetFileName(entry), new[] { "run.log", "settings.json" }));
+    }
+
+    [Theory]
     [InlineData("expect Demo Camera.Camera.FieldOfView == 60", 0, "script: 1 passed, 0 failed")]
     [InlineData("expect Demo Camera.Camera.FieldOfView == 61", 1, "script: 0 passed, 1 failed")]
     public void A_script_runs_headless_and_its_expectations_decide_the_exit_code(string line, int exitCode, string summary)
