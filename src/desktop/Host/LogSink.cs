@@ -7,13 +7,17 @@ internal sealed class LogSink : IDisposable
 {
     public const string DefaultFileName = "fivedays.log";
 
-    private readonly TextWriter? _writer;
     private readonly bool _ownsWriter;
+    private readonly string _target;
+    private readonly TextWriter _standardError;
+    private TextWriter? _writer;
 
-    private LogSink(TextWriter? writer, bool ownsWriter)
+    private LogSink(TextWriter? writer, bool ownsWriter, string target, TextWriter standardError)
     {
         _writer = writer;
         _ownsWriter = ownsWriter;
+        _target = target;
+        _standardError = standardError;
     }
 
     /// <summary>
@@ -23,27 +27,63 @@ internal sealed class LogSink : IDisposable
     /// </summary>
     public static LogSink Open(string target, TextWriter standardOutput, TextWriter standardError)
     {
-        if (target == HostOptions.StandardOutput) return new LogSink(standardOutput, ownsWriter: false);
+        if (target == HostOptions.StandardOutput) return new LogSink(standardOutput, ownsWriter: false, target, standardError);
         try
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(target));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            return new LogSink(new StreamWriter(target, append: false) { AutoFlush = true }, ownsWriter: true);
+            return new LogSink(new StreamWriter(target, append: false) { AutoFlush = true }, ownsWriter: true, target, standardError);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             standardError.WriteLine($"fivedays: cannot write the log to {target} ({e.Message}); running without a log.");
-            return new LogSink(null, ownsWriter: false);
+            return new LogSink(null, ownsWriter: false, target, standardError);
         }
     }
 
     public void Attach(Log log) => log.Written += Write;
 
-    private void Write(LogLine line) => _writer?.WriteLine($"{line.Frame,7} {line}");
+    private void Write(LogLine line)
+    {
+        if (_writer is null) return;
+        try
+        {
+            _writer.WriteLine($"{line.Frame,7} {line}");
+        }
+        catch (IOException e)
+        {
+            StopLogging(e);
+        }
+    }
+
+    // A full disk or a vanished drive ends the log, not the game: said once, then no more writes.
+    private void StopLogging(IOException e)
+    {
+        var writer = _writer;
+        _writer = null;
+        _standardError.WriteLine($"fivedays: cannot write the log to {_target} any more ({e.Message}); logging stops.");
+        if (!_ownsWriter || writer is null) return;
+        try
+        {
+            writer.Dispose();
+        }
+        catch (IOException)
+        {
+            // What was buffered is lost with the disk; closing is all that is left to do.
+        }
+    }
 
     public void Dispose()
     {
-        if (_ownsWriter) _writer?.Dispose();
-        else _writer?.Flush();
+        if (_writer is null) return;
+        try
+        {
+            if (_ownsWriter) _writer.Dispose();
+            else _writer.Flush();
+        }
+        catch (IOException e)
+        {
+            StopLogging(e);
+        }
     }
 }

@@ -101,6 +101,18 @@ public class CommandLineTests
         Assert.All(Directory.EnumerateFileSystemEntries(folder.Path), entry => Assert.Contains(Path.GetFileName(entry), new[] { "run.log", "settings.json" }));
     }
 
+    [Fact]
+    public void A_log_on_a_full_disk_leaves_the_exit_code_to_the_game()
+    {
+        using var folder = new TempFolder();
+
+        var run = GameProcess.Run(null, "--headless", "--frames", "2", "--settings", folder.File("settings.json"), "--log", "/dev/full");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.StartsWith("fivedays: cannot write the log to /dev/full any more", run.Error);
+        Assert.Single(run.Error.Trim().Split('\n'));
+    }
+
     [Theory]
     [InlineData("expect Demo Camera.Camera.FieldOfView == 60", 0, "script: 1 passed, 0 failed")]
     [InlineData("expect Demo Camera.Camera.FieldOfView == 61", 1, "script: 0 passed, 1 failed")]

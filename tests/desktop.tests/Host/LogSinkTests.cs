@@ -36,4 +36,23 @@ public class LogSinkTests
 
         Assert.Contains("running without a log", error.ToString());
     }
+
+    // /dev/full takes the file open and refuses every write as a full disk would.
+    [Fact]
+    public void A_log_on_a_full_disk_is_reported_once_and_logging_stops()
+    {
+        Assert.True(File.Exists("/dev/full"), "this test needs /dev/full");
+        var error = new StringWriter();
+        var log = new Log();
+
+        using (var sink = LogSink.Open("/dev/full", TextWriter.Null, error))
+        {
+            sink.Attach(log);
+            log.Info("first");
+            log.Info("second");
+        }
+
+        Assert.Equal(["fivedays: cannot write the log to /dev/full any more (No space left on device : '/dev/full'); logging stops."],
+            error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
 }
