@@ -64,6 +64,9 @@ public abstract class Collider : Component
     /// <summary>Marks a collider already gathered by the query in progress.</summary>
     internal int QueryStamp { get; set; }
 
+    /// <summary>The world-space box around the collider as it stands now.</summary>
+    public Bounds Bounds => new(Shape.Bounds.Min, Shape.Bounds.Max);
+
     internal ref readonly WorldShape Shape
     {
         get

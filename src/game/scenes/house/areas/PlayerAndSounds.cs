@@ -39,6 +39,7 @@ public static class PlayerAndSounds
         controller.kloakSoundHolder = ambience.Sewer;
         controller.vindSoundHolder = ambience.Attic;
         controller.soundHolder = boards.SoundEffects;
+        OutOfBounds.EquipPlayer(player, ambience.Outside, ambience.House);
     }
 
     // The day start shows the music the settings choose.
