@@ -33,7 +33,10 @@ internal static partial class DisplayCheck
         }
     }
 
-    private static bool HasGlx(IntPtr display) => glXQueryExtension(display, out _, out _) != 0;
+    // Asked of the X server and the library loader only: calling into GL here would leave state
+    // behind for the window's own connection.
+    private static bool HasGlx(IntPtr display) =>
+        XQueryExtension(display, "GLX", out _, out _, out _) != 0 && NativeLibrary.TryLoad("libGL.so.1", out _);
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial IntPtr XOpenDisplay(string name);
@@ -41,6 +44,6 @@ internal static partial class DisplayCheck
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(IntPtr display);
 
-    [LibraryImport("libGL.so.1")]
-    private static partial int glXQueryExtension(IntPtr display, out int errorBase, out int eventBase);
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 }
