@@ -5,32 +5,45 @@ namespace FiveDays.Desktop;
 /// <summary>
 /// Looks for what a window needs before one is asked for: on Linux an X display that answers and
 /// offers OpenGL. Without them window creation does not fail politely, it crashes the process.
+/// The check's own connection stays open until disposed: an X server whose last client leaves
+/// resets itself and refuses connections meanwhile, so closing it just before the window
+/// connects could be what stops the window. Dispose it once the window is open.
 /// </summary>
-internal static partial class DisplayCheck
+internal sealed partial class DisplayCheck : IDisposable
 {
-    /// <summary>What is missing for a window, in a few words, or null when nothing is.</summary>
-    public static string? WhatIsMissing()
+    private IntPtr _display;
+
+    private DisplayCheck(IntPtr display, string? missing)
     {
-        if (!OperatingSystem.IsLinux()) return null;
+        _display = display;
+        Missing = missing;
+    }
+
+    /// <summary>What is missing for a window, in a few words, or null when nothing is.</summary>
+    public string? Missing { get; }
+
+    public static DisplayCheck Run()
+    {
+        if (!OperatingSystem.IsLinux()) return new DisplayCheck(IntPtr.Zero, null);
         var name = Environment.GetEnvironmentVariable("DISPLAY");
-        if (string.IsNullOrEmpty(name)) return "no display (DISPLAY is not set)";
+        if (string.IsNullOrEmpty(name)) return new DisplayCheck(IntPtr.Zero, "no display (DISPLAY is not set)");
         try
         {
             var display = XOpenDisplay(name);
-            if (display == IntPtr.Zero) return $"no display (DISPLAY \"{name}\" does not answer)";
-            try
-            {
-                return HasGlx(display) ? null : $"no OpenGL on display \"{name}\"";
-            }
-            finally
-            {
-                _ = XCloseDisplay(display);
-            }
+            if (display == IntPtr.Zero) return new DisplayCheck(IntPtr.Zero, $"no display (DISPLAY \"{name}\" does not answer)");
+            return new DisplayCheck(display, HasGlx(display) ? null : $"no OpenGL on display \"{name}\"");
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            return $"no X11 or OpenGL library ({e.Message})";
+            return new DisplayCheck(IntPtr.Zero, $"no X11 library ({e.Message})");
         }
+    }
+
+    public void Dispose()
+    {
+        if (_display == IntPtr.Zero) return;
+        _ = XCloseDisplay(_display);
+        _display = IntPtr.Zero;
     }
 
     // Asked of the X server and the library loader only: calling into GL here would leave state

@@ -17,16 +17,19 @@ internal static class WindowLoop
 
     public static int Run(World world, HostOptions options, Func<bool> quitRequested, Log log)
     {
-        if (DisplayCheck.WhatIsMissing() is { } missing)
+        using (var display = DisplayCheck.Run())
         {
-            log.Error($"No window: {missing}.");
-            Console.Error.WriteLine($"fivedays: cannot open a window: {missing}; --headless runs without one.");
-            return NoWindow;
+            if (display.Missing is { } missing)
+            {
+                log.Error($"No window: {missing}.");
+                Console.Error.WriteLine($"fivedays: cannot open a window: {missing}; --headless runs without one.");
+                return NoWindow;
+            }
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            // No MSAA hint: under Xvfb and some drivers it leaves no usable GL context.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+            Raylib.InitWindow(options.Size.Width, options.Size.Height, Title);
         }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // No MSAA hint: under Xvfb and some drivers it leaves no usable GL context.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(options.Size.Width, options.Size.Height, Title);
         if (!Raylib.IsWindowReady())
         {
             log.Error("No window could be opened; is there a display? (--headless runs without one.)");
