@@ -168,6 +168,9 @@ public static class GranpaRig
             // On his back along the sofa, head at the snoring end.
             lying.Transform.LocalPosition = new Vector3(1.25f, 0.2f, 0f);
             lying.Transform.LocalRotation = Rotation3.Euler(-90f, 90f, 0f);
+            // His stick stays by the sofa, not in his sleeping hand.
+            var hand = lying.Transform.Find(GranpaFigure.RightForearm[GranpaFigure.BodyName.Length..].TrimStart('/'))!;
+            foreach (var part in (ReadOnlySpan<string>)[GranpaFigure.StickName, GranpaFigure.CrookName]) hand.Find(part)!.GameObject.SetActive(false);
         }
         var snoring = set.AddComponent<StartSnarkning>();
         snoring.SecurityKey = set.Transform.Find(SecurityKeyName)?.GameObject;
