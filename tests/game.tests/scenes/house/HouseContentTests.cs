@@ -40,7 +40,7 @@ public class HouseContentTests(LoadedHouse house) : IClassFixture<LoadedHouse>
         "monsterPos", "PlayerPosition", "Boat", "sparkPlugInPlace", "boatRattInPlace", "fillingFuel", "tanklockAnim",
         "fillingGasSoundHolder", "startBoat", "playerInBoat", "KloakEndCamera", "KloakEndCameraPractice", "VekkaKloakEnd",
         "GranpaKloakEnd", "GameOverScene2",
-        "carAnimation", "camInCar", "underBedCam", "insideCarButton", "carFrontSensor", "carBackSensor", "CarHitTriggers",
+        "carAnimation", "camInCar", "inCarView", "carDoorTrigger", "carPlayerPosition", "carFrontSensor", "carBackSensor", "CarHitTriggers",
         "carbumberTrigger", "brickWallStart", "brickWallBroken", "dust1", "dust2", "escapeCam", "escapeCamNoVekka",
         "MonsterTriggerBackyard", "VekkaPosition", "GranpaPosition", "monsterBackyard", "stopWaterUppe", "stopWaterNere",
         "vevBackyard", "TriggerMonsterSplash", "coffinButtonBackyard", "PlayerOutPos", "GameOverScene3", "meatOnGround",
@@ -81,7 +81,8 @@ public class HouseContentTests(LoadedHouse house) : IClassFixture<LoadedHouse>
         { "SparkPlugPlace", "sparkplugplace" }, { "BoatRattPlace", "boatrattplace" }, { "GasolinePlace", "gasolineplace" },
         { "ScrewBY", "screwBY" }, { "BackyardClock", "backyardclock" }, { "backyardClock", "backyardclock" },
         { "Plate", "plate" }, { "Teddy", "teddy" }, { "Chain", "chain" }, { "ShootButtonVind", "shootbutton" },
-        { "GiljotinBlade", "giljotinklinga" }, { "spak", "giljotinspak" }, { "Vas", "vas" }, { "CarHitTriggers", "car" },
+        { "GiljotinBlade", "giljotinklinga" }, { "spak", "giljotinspak" }, { "Vas", "vas" }, { "CarFrontStop", "car" }, { "CarBackStop", "car" }, { "brickWallHit", "car" },
+        { "CarSparkPlugPlace", "carsparkplugplace" }, { "CarGasolinePlace", "cargasolineplace" }, { "GarageDoorButton", "garagedoorbutton" },
         { "StairColliderC", "golv" }, { "Golv", "golv" }, { "FloorPL1", "golv" }, { "FloorPL2", "golv" },
         { "FloorPL2", "balkong" }, { "Furniture4PL1", "golv" }, { "CellarFloor", "concrete" }, { "SewerFloor", "concrete" },
         { "SewerWater", "objectresetfloor" }, { "Pool", "objectresetfloor" }, { "AtticFloor", "golvVind" },
@@ -147,7 +148,7 @@ public class HouseContentTests(LoadedHouse house) : IClassFixture<LoadedHouse>
     [InlineData("cabinetDoor1", "CabinetDoorOpen")]
     [InlineData("kitchenDoor1", "KitchenDoorClose")]
     [InlineData("DuschkabinR", "DCdoorRClose")]
-    [InlineData("IronLady", "VDopen")]
+    [InlineData("tortyrDoorV", "VDopen")]
     [InlineData("Window", "windowOpenClose")]
     [InlineData("securityCam1", "SecCamAnim")]
     [InlineData("camButton", "camSwitchUP")]
