@@ -59,6 +59,7 @@ public static class HidingRig
         button.playerPosition = bed.Transform.Find(HidingViews.PlayerPositionName);
         button.soundHolder = s.Named(HouseNames.SoundEffects);
         button.yaogang = s.Named(HouseNames.HideButton);
+        button.button = button.yaogang?.Transform.GetChild(0).GameObject.GetComponent<Image>();
         button.hideTexture = hide;
         button.UnhideTexture = unhide;
         WireControls(s, button);
@@ -172,6 +173,7 @@ public static class HidingRig
         ladder.eyeToLadder = s.Point(HouseNames.PlayerHead);
         ladder.climbButton = s.Named(HouseNames.ClimbButton);
         ladder.Player = player;
+        ladder.player = player;
         ladder.climbSound = s.Named(PlayerRig.ClimbSoundName);
         var top = s.Named(Ladders.TopName);
         SceneObjects.Ensure<climbLadder>(s.Named("climbLadder")!).player = player;
