@@ -14,6 +14,9 @@ public class HouseScenarioTests
     [InlineData("under_bed_catch_sounds_from_the_bed.script")]
     [InlineData("darker_mode_wakes_with_the_torch.script")]
     [InlineData("deadly_fall.script")]
+    [InlineData("crouch_lowers_vekkas_sight.script")]
+    [InlineData("hiding_under_a_bed_unseen.script")]
+    [InlineData("hiding_under_a_bed_in_her_sight.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });
