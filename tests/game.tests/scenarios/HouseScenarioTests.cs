@@ -17,6 +17,8 @@ public class HouseScenarioTests
     [InlineData("crouch_lowers_vekkas_sight.script")]
     [InlineData("hiding_under_a_bed_unseen.script")]
     [InlineData("hiding_under_a_bed_in_her_sight.script")]
+    [InlineData("crawl_places_only_crouched.script")]
+    [InlineData("ladder_climbs_with_f.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

@@ -41,12 +41,14 @@ public static class Ladders
             Blocks.Box(ladder, "Rung", new Vector3(0f, y, 0f), new Vector3(0.9f, 0.05f, 0.05f), f[Finish.PaleWood], solid: false);
         }
 
-        // Only the climb ray sees the top and the stop: they sit on the layer other casts look through.
+        // The top and the stop are volumes the climb ray meets but the body passes through; casts
+        // skip volumes on the sensors' layer, so these stay on the default one.
         var top = Props.Volume(area, TopName, new Vector3(spot.X, spot.TopY + TopAboveFloor / 2f, z), new Vector3(1f, TopAboveFloor, 0.1f),
             PlayerclimbLadder.LadderTag);
+        top.Layer = 0;
         top.SetActive(false);
         Props.Volume(area, StopName, new Vector3(spot.X, spot.TopY + TopAboveFloor + 0.15f, z), new Vector3(1f, 0.3f, 0.1f),
-            PlayerclimbLadder.NoLadderTag);
+            PlayerclimbLadder.NoLadderTag).Layer = 0;
 
         var climbTop = spot.TopY + HouseLevels.AtticHeight;
         Volume(area, "climbLadder", spot.X, spot.BottomY, climbTop, spot.FootZ - 1.2f, spot.FootZ + 1.1f, 1.6f);

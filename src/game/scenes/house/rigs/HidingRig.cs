@@ -174,7 +174,7 @@ public static class HidingRig
         ladder.climbButton = s.Named(HouseNames.ClimbButton);
         ladder.Player = player;
         ladder.player = player;
-        ladder.climbSound = s.Named(PlayerRig.ClimbSoundName);
+        ladder.climbSound = player.GetComponent<FirstPersonController_Egen>()?.climbLadderSound;
         var top = s.Named(Ladders.TopName);
         SceneObjects.Ensure<climbLadder>(s.Named("climbLadder")!).player = player;
         SceneObjects.Ensure<UpFromLadder>(s.Named("UpFromLadder")!).player = player;
