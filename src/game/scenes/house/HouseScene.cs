@@ -75,6 +75,7 @@ public static class HouseScene
         DoorRig.Build(world, sounds);
         HidingRig.Build(world);
         DayCycleRig.Build(world, sounds);
+        EscapeRig.Build(world);
         _ = sounds.PrepareInBackground();
     }
 }
