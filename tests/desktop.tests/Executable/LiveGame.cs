@@ -66,6 +66,26 @@ public sealed class LiveGame : IDisposable
             throw new InvalidOperationException($"The game reached its last frame before the input was all sent; give it more frames.\n{Output}");
     }
 
+    /// <summary>
+    /// Waits until the game has printed a line containing <paramref name="text"/> (an answer of the
+    /// console, say) and returns that line.
+    /// </summary>
+    public string WaitForLine(string text, TimeSpan limit)
+    {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            lock (_output)
+            {
+                var found = _output.ToString().Split('\n').FirstOrDefault(l => l.Contains(text, StringComparison.Ordinal));
+                if (found is not null) return found.Trim();
+            }
+            if (_process.HasExited) throw new InvalidOperationException($"The game ended before it printed \"{text}\".\n{Output}");
+            if (clock.Elapsed > limit) throw new TimeoutException($"The game printed no \"{text}\" within {limit}.\n{Output}");
+            Thread.Sleep(100);
+        }
+    }
+
     /// <summary>Waits for the run to end by itself and returns how it ended.</summary>
     public GameRun WaitForExit()
     {
