@@ -22,28 +22,28 @@ public class HidingKeysTests(DesktopDisplay display)
 
         // Awake in his bedroom, standing.
         Console(game, "wait 21", "get \"Main Camera\".Transform.Position.Y");
-        var standing = Number(game.WaitForLine("\"Main Camera\".Transform.Position.Y = ", AnswerLimit));
+        var standing = Number(Answer(game, "\"Main Camera\".Transform.Position.Y = "));
 
         Key(game, "c");
         Console(game, "frames 10", "get Player.CharacterController.Height", "get CameraPivot.Transform.Position.Y");
-        Assert.Equal("Player.CharacterController.Height = 1.3", game.WaitForLine("Player.CharacterController.Height = ", AnswerLimit));
-        var crouched = Number(game.WaitForLine("CameraPivot.Transform.Position.Y = ", AnswerLimit));
+        Assert.Equal("Player.CharacterController.Height = 1.3", Answer(game, "Player.CharacterController.Height = "));
+        var crouched = Number(Answer(game, "CameraPivot.Transform.Position.Y = "));
         Assert.True(crouched < standing - 0.5f, $"the view stood at {standing} and crouched at {crouched}");
         Key(game, "c");
 
         Console(game, "tp Player HideBed1/playerPosition", "frames 10", "expect active yaogang");
-        Assert.StartsWith("ok", game.WaitForLine("active yaogang = ", AnswerLimit));
+        Assert.StartsWith("ok", Answer(game, "active yaogang = "));
         Key(game, "r");
         Console(game, "frames 5", "expect active BedCam1");
-        Assert.StartsWith("ok", game.WaitForLine("active BedCam1 = ", AnswerLimit));
+        Assert.StartsWith("ok", Answer(game, "active BedCam1 = "));
         Key(game, "r");
 
         Console(game, "frames 10", "tp Player 7 10.75 14.2", "set Player.Transform.LocalEulerAngles 0,0,0",
             "call Player.FirstPersonController_Egen.resetMouse", "frames 10", "expect active climbButton");
-        Assert.StartsWith("ok", game.WaitForLine("active climbButton = ", AnswerLimit));
+        Assert.StartsWith("ok", Answer(game, "active climbButton = "));
         Key(game, "f");
         Console(game, "wait 1", "expect Player.Transform.Position.Y > 12");
-        var climbed = game.WaitForLine("Player.Transform.Position.Y = ", AnswerLimit);
+        var climbed = Answer(game, "Player.Transform.Position.Y = ");
         Assert.StartsWith("ok", climbed);
     }
 
@@ -65,6 +65,11 @@ public class HidingKeysTests(DesktopDisplay display)
     private static void Key(LiveGame game, string key) => game.Send(["windowfocus", "--sync", game.Window, .. Held(key)]);
 
     private static string[] Held(string key) => ["keydown", key, "sleep", "0.2", "keyup", key, "sleep", "0.3"];
+
+    // The first line the game prints that holds the text; the test fails with all it printed if none comes.
+    private static string Answer(LiveGame game, string text) =>
+        game.WaitForLine(line => line.Contains(text, StringComparison.Ordinal), AnswerLimit)
+        ?? throw new Xunit.Sdk.XunitException($"The game printed no \"{text}\".\n{game.OutputSoFar}");
 
     private static float Number(string line) =>
         float.Parse(line[(line.LastIndexOf('=') + 1)..].Trim(), System.Globalization.CultureInfo.InvariantCulture);

@@ -67,24 +67,26 @@ public sealed class LiveGame : IDisposable
     }
 
     /// <summary>
-    /// Waits until the game has printed a line containing <paramref name="text"/> (an answer of the
-    /// console, say) and returns that line.
+    /// Waits until the game has written a line (from its console, its log) that matches, counting
+    /// only lines written after <paramref name="afterLength"/> characters of output, and returns it.
     /// </summary>
-    public string WaitForLine(string text, TimeSpan limit)
+    public string? WaitForLine(Func<string, bool> match, TimeSpan limit, int afterLength = 0)
     {
-        var clock = Stopwatch.StartNew();
-        while (true)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < limit && !_process.HasExited)
         {
-            lock (_output)
-            {
-                var found = _output.ToString().Split('\n').FirstOrDefault(l => l.Contains(text, StringComparison.Ordinal));
-                if (found is not null) return found.Trim();
-            }
-            if (_process.HasExited) throw new InvalidOperationException($"The game ended before it printed \"{text}\".\n{Output}");
-            if (clock.Elapsed > limit) throw new TimeoutException($"The game printed no \"{text}\" within {limit}.\n{Output}");
-            Thread.Sleep(100);
+            var lines = Output[Math.Min(afterLength, Output.Length)..].Split('\n', StringSplitOptions.TrimEntries);
+            if (lines.FirstOrDefault(match) is { } line) return line;
+            Thread.Sleep(50);
         }
+        return null;
     }
+
+    /// <summary>How much the game has written so far; pass it to <see cref="WaitForLine"/> to skip older lines.</summary>
+    public int OutputLength => Output.Length;
+
+    /// <summary>Everything the game has written so far, for a failure's message.</summary>
+    public string OutputSoFar => Output;
 
     /// <summary>Waits for the run to end by itself and returns how it ended.</summary>
     public GameRun WaitForExit()
