@@ -59,12 +59,37 @@ public class HouseHidingPlacesTests
             """);
     }
 
-    private static void Run(string script)
+    [Theory]
+    [InlineData("Sauna")]
+    [InlineData("PrisonCell")]
+    [InlineData("CrawlSpaces")]
+    public void Each_dark_corner_hides_the_player_from_Vekka_while_he_is_in_it(string area)
+    {
+        var world = Run("scene Scene\nwait 21");
+        var corner = world.Objects.Single(o => o.Name == "hideTrigger" && o.Transform.Parent?.GameObject.Name == area);
+        var player = world.Find(HouseNames.Player)!;
+        var vekka = world.Find(HouseNames.Vekka)!.GetComponent<EnemyAIVekka>()!;
+        // Held still where he is put, so the corner's furniture cannot push him out of it.
+        player.GetComponent<FirstPersonController_Egen>()!.Enabled = false;
+
+        player.Transform.Position = corner.Transform.Position;
+        world.Tick(FrameTime);
+        world.Tick(FrameTime);
+        Assert.True(vekka.playerHiding && vekka.playerInHole, $"in the corner of {area}");
+
+        player.Transform.Position = corner.Transform.Position + new System.Numerics.Vector3(0f, 0f, 4f);
+        world.Tick(FrameTime);
+        world.Tick(FrameTime);
+        Assert.False(vekka.playerHiding || vekka.playerInHole, $"out of the corner of {area}");
+    }
+
+    private static World Run(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });
         HouseScene.Register(world);
         var output = new List<string>();
         var result = new ScriptRunner(world, FrameTime, output.Add).Run(string.Join("\n", script.Split('\n').Select(l => l.Trim())));
         Assert.True(result.ExitCode == 0, string.Join("\n", output));
+        return world;
     }
 }
