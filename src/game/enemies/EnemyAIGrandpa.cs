@@ -46,4 +46,18 @@ public sealed class EnemyAIGrandpa : Behaviour
 
     /// <summary>He still carries the security key; the player takes it from him.</summary>
     public bool haveSecurityKey = true;
+
+    /// <summary>The monitor's switch, given back to the player when he stops guarding.</summary>
+    public GameObject? camButton;
+
+    /// <summary>Seconds of guarding left; 50 when idle.</summary>
+    public float Guardingtimer = 50f;
+
+    /// <summary>He leaves the monitors: the switch is the player's again and his next round is whole.</summary>
+    public void turnOffCamSystem()
+    {
+        granpaGuarding = false;
+        camButton?.Tag = cameraController.SwitchTag;
+        Guardingtimer = 50f;
+    }
 }
