@@ -14,6 +14,7 @@ public class HouseScenarioTests
     [InlineData("under_bed_catch_sounds_from_the_bed.script")]
     [InlineData("darker_mode_wakes_with_the_torch.script")]
     [InlineData("deadly_fall.script")]
+    [InlineData("monitor_round_through_the_cameras.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

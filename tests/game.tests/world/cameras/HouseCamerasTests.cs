@@ -1,0 +1,115 @@
+using System.Numerics;
+using FiveDays.Engine;
+using FiveDays.Game.Scenes.House.Rigs;
+using FiveDays.Game.Tests.Enemies.House;
+
+namespace FiveDays.Game.Tests.Cameras;
+
+/// <summary>The five cameras of the real house, each brought onto the monitor and shown the player.</summary>
+public class HouseCamerasTests
+{
+    public static TheoryData<int> Numbers() => [1, 2, 3, 4, 5];
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void A_camera_on_the_monitor_shows_its_picture_and_raises_the_alarm_on_the_player_it_sees(int number)
+    {
+        var house = new VekkaHouse().Morning();
+        var monitor = house.World.Find(HouseNames.GameController)!.GetComponent<cameraController>()!;
+        var eye = house.World.Objects.First(o => o.Name == $"securityCam{number}");
+        var screen = house.World.Objects.First(o => o.Name == $"securityCam{number}Screen");
+        var see = eye.GetComponent<SecurityCamSee>()!;
+        OnScreen(monitor, number);
+
+        Run(house, 2f);
+        Assert.True(eye.ActiveSelf && screen.ActiveSelf);
+        Assert.False(see.seePlayer);
+        Assert.Same(eye.GetComponent<Camera>(), house.World.Rendering.Registry.Cameras.Single(c => c.TargetTexture is not null));
+
+        house.Put(InItsPicture(house.World, eye.GetComponent<Camera>()!));
+        house.Tick();
+
+        Assert.True(see.seePlayer);
+        Assert.True(see.noiceObject!.ActiveSelf);
+        Assert.False(monitor.AllCamsOn);
+        Assert.True(house.World.Find(CameraRig.SwitchName)!.GetComponent<Animation>()!.IsPlaying(cameraController.SwitchDownClip));
+
+        Run(house, SecurityCamSee.AlarmTime + 0.1f);
+        Assert.False(eye.ActiveSelf || screen.ActiveSelf || see.noiceObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_switch_starts_the_round_on_camera_one_and_the_change_button_steps_to_camera_two()
+    {
+        var house = new VekkaHouse().Morning();
+        var monitor = house.World.Find(HouseNames.GameController)!.GetComponent<cameraController>()!;
+        var switchBox = house.World.Find(CameraRig.SwitchName)!;
+        AimAt(house, switchBox);
+        Press(house, Key.E);
+
+        Assert.True(monitor.AllCamsOn && monitor.cam1Active);
+        Assert.Equal(GameObject.Untagged, switchBox.Tag);
+        var change = house.World.Find(CameraRig.ChangeButtonName);
+        Assert.NotNull(change);
+
+        AimAt(house, change);
+        Press(house, Key.E);
+
+        Assert.True(monitor.cam2Active);
+        Assert.False(monitor.cam1Active);
+        Assert.True(house.World.Objects.First(o => o.Name == "securityCam2Screen").ActiveSelf);
+        Assert.False(house.World.Objects.First(o => o.Name == "securityCam1Screen").ActiveSelf);
+    }
+
+    private static void Run(VekkaHouse house, float seconds) => house.Tick((int)MathF.Ceiling(seconds / VekkaHouse.Frame));
+
+    private static void Press(VekkaHouse house, Key key)
+    {
+        house.World.Input.Press(key);
+        house.Tick();
+        house.World.Input.Release(key);
+        house.Tick();
+    }
+
+    private static void OnScreen(cameraController monitor, int number)
+    {
+        monitor.AllCamsOn = true;
+        monitor.Guardingtimer = cameraController.FirstRound;
+        monitor.Camtimer = 0f;
+        monitor.cam1Active = number == 1;
+        monitor.cam2Active = number == 2;
+        monitor.cam3Active = number == 3;
+        monitor.cam4Active = number == 4;
+        monitor.cam5Active = number == 5;
+    }
+
+    // The nearest floor spot ahead of the camera where a standing player's middle falls well
+    // inside its picture.
+    private static Vector3 InItsPicture(World world, Camera view)
+    {
+        var eye = view.Transform.Position;
+        var ahead = Vector3.Normalize(view.Transform.Forward with { Y = 0f });
+        for (var d = 2f; d < 12f; d += 0.25f)
+        {
+            var above = eye + ahead * d;
+            if (!world.Physics.Raycast(above, -Vector3.UnitY, out var floor, 8f)) continue;
+            var middle = floor.Point + Vector3.UnitY * (PlayerRig.StandingHeight / 2f);
+            var onScreen = view.WorldToViewportPoint(middle);
+            if (onScreen is { X: > 0.3f and < 0.7f, Y: > 0.2f and < 0.8f } && Vector3.DistanceSquared(middle, eye) < 140f) return floor.Point;
+        }
+        throw new InvalidOperationException($"No floor in the picture of {view.GameObject.Name}.");
+    }
+
+    // Stands the player at Grandpa's guard post and turns his body and view onto the target.
+    private static void AimAt(VekkaHouse house, GameObject target)
+    {
+        var view = house.World.Objects.First(o => o.Name == HouseNames.MainCamera).Transform;
+        house.Put(house.World.Find("Nav3Grandpa")!.Transform.Position);
+        house.Tick();
+        var look = target.Transform.Position - view.Position;
+        house.Player.Transform.Rotation = Rotation3.LookRotation(look with { Y = 0f });
+        var pitch = -MathF.Atan2(look.Y, new Vector2(look.X, look.Z).Length()) * Rotation3.Rad2Deg;
+        view.LocalRotation = Rotation3.Euler(pitch, 0f, 0f);
+        house.Player.GetComponent<FirstPersonController_Egen>()!.m_MouseLook.Init(house.Player.Transform, view);
+    }
+}
