@@ -28,6 +28,9 @@ public sealed class EnemyAIGrandpa : Behaviour
     public bool attackingPlayer;
     public bool huntPlayer;
     public bool vekkaHearObject;
+    public bool startTimerSearch;
+    public bool VekkaSearching;
+    public float timerSearch;
     public bool playerHidingUnderBed;
     public bool vekkaLookUnderBed;
     public bool playerGetCaught;

@@ -68,6 +68,8 @@ public static class HouseNames
     public const string Cradle = "teddyInVagga";
     public const string Pallora = "pallora";
     public const string IronLady = "IronLady";
+    public const string IronLadyRightDoor = "tortyrDoorH";
+    public const string IronLadyLeftDoor = "tortyrDoorV";
     public const string TortureLever = "tortyrSpak";
     public const string TortureLeverCollider = "tortyrSpakCollider";
     public const string OptionMenu = "optionMenu";

@@ -20,6 +20,12 @@ public static class SurfaceTags
     /// <summary>The attic floor.</summary>
     public const string AtticFloor = "golvVind";
 
+    /// <summary>Outdoor gravel.</summary>
+    public const string Gravel = "grus";
+
+    /// <summary>The catch floor far below the house.</summary>
+    public const string ResetFloor = "resetfloor";
+
     /// <summary>The water surface over the water creature.</summary>
     public const string CreatureWater = "objectresetfloor";
 }

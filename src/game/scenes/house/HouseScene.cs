@@ -73,8 +73,10 @@ public static class HouseScene
         // The day cycle finds Vekka and the door handlers by name, so they come first.
         VekkaRig.Build(world, sounds);
         DoorRig.Build(world, sounds);
+        FurnitureRig.Build(world, sounds);
         CameraRig.Build(world, sounds);
         DayCycleRig.Build(world, sounds);
+        NoiseRig.Build(world, house.Finishes, sounds);
         _ = sounds.PrepareInBackground();
     }
 }

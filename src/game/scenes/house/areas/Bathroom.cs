@@ -23,7 +23,7 @@ public static class Bathroom
         var cabinet = Furniture.Carcass(area, "BathroomCabinet", room.FromNorthWest(1.5f, 0.15f, 1.9f), 180f, new Vector3(0.9f, 0.8f, 0.3f), f[Finish.PaleWood]);
         Openables.Hinged(cabinet, "BadrumsSkop", "badrumsskop", new Vector3(-0.45f, 0.02f, 0.17f), 0f, new Vector3(0.9f, 0.76f, 0.03f),
             f[Finish.Glass], "badrumsSkopOpen", null, -100f);
-        Furniture.Picture(area, "TavlaToa", room.FromSouthWest(0.05f, 3.5f, 2.2f), 90f, new Vector2(0.8f, 0.6f), f);
+        Props.Marker(area, "TavlaToaPos", room.FromSouthWest(0.05f, 3.5f, 2.2f), 90f);
 
         var cabin = Fixtures.ShowerCabin(area, "ShowerCabin", room.FromSouthWest(3.5f, 0.85f), 0f, f);
         Openables.Hinged(cabin, "DuschkabinL", "cabinLclose", new Vector3(-0.78f, 0.17f, 0.8f), 0f, new Vector3(0.78f, 2.3f, 0.03f),

@@ -26,11 +26,9 @@ public static class DiningRoom
         }
         Furniture.Rug(area, table, new Vector2(4f, 5.4f), f);
 
-        var lamp = Lamps.Hanging(area, "LampaMatsal", table with { Y = room.FloorY + HouseLevels.CeilingHeight }, f);
-        Props.Marker(area, "LampaMatsalPos", lamp.Transform.Position);
+        Props.Marker(area, "LampaMatsalPos", table with { Y = room.FloorY + HouseLevels.CeilingHeight });
 
-        var small = Furniture.Table(area, "LitetBordMatsal", room.FromSouthEast(0.8f, 1.2f), 0f, new Vector2(0.8f, 0.8f), f, 0.8f);
-        Props.Marker(area, "LitetBordMatsalPos", small.Transform.Position);
+        Props.Marker(area, "LitetBordMatsalPos", room.FromSouthEast(0.8f, 1.2f));
 
         var sideboard = Furniture.Carcass(area, "Sideboard", room.FromSouthWest(0.35f, 6.5f), 90f, new Vector3(2f, 1.2f, 0.65f), f[Finish.DarkWood]);
         for (var i = 0; i < 2; i++)

@@ -32,16 +32,13 @@ public static class JumpWindow
         var rig = Props.Marker(area, "JumpCameras", opening.Center + new Vector3(0f, 2f, 0f));
         var indoor = Props.Marker(rig, "camIndoor", new Vector3(0f, 0f, -1f));
         var outdoor = Props.Marker(rig, "camOutdoor", new Vector3(0f, 0f, 1f), 180f);
-        foreach (var view in new[] { indoor, outdoor })
+        foreach (var (view, clip, from, to) in new[] { (indoor, "CamInToOut", new Vector3(0f, 0f, -1f), new Vector3(0f, -0.6f, 1.6f)),
+            (outdoor, "CamOutToIn", new Vector3(0f, 0f, 1f), new Vector3(0f, -0.6f, -1.6f)) })
         {
             view.AddComponent<Camera>().Enabled = false;
+            view.AddComponent<Animation>().AddClip(new AnimationClip(clip, 1.2f).Position("", Interpolation.Smooth, (0f, from), (1.2f, to)));
             view.SetActive(false);
         }
-        var animation = rig.AddComponent<Animation>();
-        animation.AddClip(new AnimationClip("CamInToOut", 1.2f)
-            .Position("camIndoor", Interpolation.Smooth, (0f, new Vector3(0f, 0f, -1f)), (1.2f, new Vector3(0f, -0.6f, 1.6f))));
-        animation.AddClip(new AnimationClip("CamOutToIn", 1.2f)
-            .Position("camOutdoor", Interpolation.Smooth, (0f, new Vector3(0f, 0f, 1f)), (1.2f, new Vector3(0f, -0.6f, -1.6f))));
 
         Props.SoundHolder(area, "SoundIn", inside);
         Props.SoundHolder(area, "SoundOut", outside);

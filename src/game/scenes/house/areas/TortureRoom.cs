@@ -38,15 +38,16 @@ public static class TortureRoom
         var lady = Shapes.Root(area, HouseNames.IronLady, at, 180f);
         Blocks.Box(lady, "Shell", new Vector3(0f, 1.3f, -0.2f), new Vector3(1.1f, 2.6f, 0.4f), f[Finish.Iron]);
         Blocks.Cylinder(lady, "Head", new Vector3(0f, 2.8f, -0.1f), new Vector3(0.6f, 0.5f, 0.6f), f[Finish.Iron]);
-        var animation = lady.AddComponent<Animation>();
-        foreach (var (door, side, open, close) in new[] { ("HDoor", 1f, "HDopen", "HDclose"), ("VDoor", -1f, "VDopen", "VDclose") })
+        foreach (var (door, side, open, close) in new[] { (HouseNames.IronLadyRightDoor, 1f, "HDopen", "HDclose"), (HouseNames.IronLadyLeftDoor, -1f, "VDopen", "VDclose") })
         {
+            // Each door swings on its own clips, so both can snap shut at once.
             var hinge = Props.Marker(lady, door, new Vector3(side * 0.55f, 0.05f, 0f));
             Blocks.Box(hinge, "Leaf", new Vector3(-side * 0.275f, 1.25f, 0.02f), new Vector3(0.55f, 2.5f, 0.06f), f[Finish.Rust], solid: false, isStatic: false);
-            Props.Volume(hinge, side > 0 ? "doorH" : "doorV", new Vector3(-side * 0.275f, 1.25f, -0.1f), new Vector3(0.5f, 2.3f, 0.2f));
+            Props.Volume(lady, side > 0 ? "doorH" : "doorV", new Vector3(side * 0.275f, 1.3f, -0.1f), new Vector3(0.5f, 2.3f, 0.2f));
             var openYaw = new Vector3(0f, side * 100f, 0f);
-            animation.AddClip(new AnimationClip(open, 0.8f).Rotation(door, Interpolation.Smooth, (0f, Vector3.Zero), (0.8f, openYaw)));
-            animation.AddClip(new AnimationClip(close, 0.3f).Rotation(door, Interpolation.Linear, (0f, openYaw), (0.3f, Vector3.Zero)));
+            var animation = hinge.AddComponent<Animation>();
+            animation.AddClip(new AnimationClip(open, 0.8f).Rotation("", Interpolation.Smooth, (0f, Vector3.Zero), (0.8f, openYaw)));
+            animation.AddClip(new AnimationClip(close, 0.3f).Rotation("", Interpolation.Linear, (0f, openYaw), (0.3f, Vector3.Zero)));
         }
     }
 

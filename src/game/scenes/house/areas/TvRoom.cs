@@ -26,9 +26,7 @@ public static class TvRoom
         Furniture.Sofa(area, "TvSofa", room.FromSouthWest(3.75f, 2f), 0f, 3f, f);
         Furniture.Rug(area, room.FromSouthWest(3.75f, 4.6f), new Vector2(3.5f, 3f), f);
 
-        var picture = Furniture.Picture(area, "TavlaTVroom", room.FromSouthWest(0.05f, 4.5f, 2.1f), 90f, new Vector2(1.2f, 0.9f), f);
-        Props.Marker(area, "TavlaTVroomPos", picture.Transform.Position);
-        var lamp = Lamps.Standing(area, "LampaTVroom", room.FromSouthWest(0.7f, 0.7f), 1.8f, f);
-        Props.Marker(area, "LampaTVroomPos", lamp.Transform.Position);
+        Props.Marker(area, "TavlaTVroomPos", room.FromSouthWest(0.05f, 4.5f, 2.1f), 90f);
+        Props.Marker(area, "LampaTVroomPos", room.FromSouthWest(0.7f, 0.7f));
     }
 }

@@ -17,7 +17,7 @@ public static class UpperRooms
         var area = house.Group("UpperRooms");
 
         var hall = upper.Room('h');
-        Furniture.Picture(area, "TavlaPL2", hall.FromNorthWest(0.05f, 6f, 2.2f), 90f, new Vector2(1.2f, 0.9f), f);
+        Props.Marker(area, "TavlaPL2Pos", hall.FromNorthWest(0.05f, 6f, 2.2f), 90f);
         Furniture.Rug(area, hall.FromNorthWest(4f, 6f), new Vector2(2.5f, 5f), f);
         Lamps.Hanging(area, "UpperHallLampNorth", hall.FromNorthWest(4.5f, 5f, HouseLevels.CeilingHeight), f);
         Lamps.Hanging(area, "UpperHallLampSouth", hall.FromSouthWest(3f, 4f, HouseLevels.CeilingHeight), f);

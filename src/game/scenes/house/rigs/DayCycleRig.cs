@@ -67,8 +67,8 @@ public static class DayCycleRig
     private static void EquipTorture(SceneObjects s, GameObject gameController)
     {
         var tub = SceneObjects.Ensure<tortyrtub>(gameController);
-        tub.Hdoor = s.Named(HouseNames.IronLady);
-        tub.Vdoor = s.Named(HouseNames.IronLady);
+        tub.Hdoor = s.Named(HouseNames.IronLadyRightDoor);
+        tub.Vdoor = s.Named(HouseNames.IronLadyLeftDoor);
         tub.tortyrSpak = s.Named(HouseNames.TortureLever);
         tub.tortyrSpakCollider = s.Named(HouseNames.TortureLeverCollider);
     }

@@ -22,7 +22,7 @@ public static class DoorRig
     public const string OpenDoorButtonName = "openDoorButton";
 
     /// <summary>Hung doors that work like the inner doors but take no lock.</summary>
-    public static readonly string[] OtherDoors = ["AtticDoor", "BackyardDoor", "SteelDoor"];
+    public static readonly string[] OtherDoors = ["AtticDoor", "SteelDoor"];
 
     /// <summary>How far the pass-through volume reaches out from each face of a door.</summary>
     public const float PassThroughReach = 0.6f;
@@ -130,8 +130,6 @@ public static class DoorRig
         ray.pianoCaller = s.Named("pianoCaller");
         ray.radioSound = s.Named("radioSound");
         ray.backyardClock = s.Named("clockSound");
-        ray.tortyrDoorH = s.Named(HouseNames.IronLady);
-        ray.tortyrDoorV = s.Named(HouseNames.IronLady);
         ray.tortyrSpak = s.Named(HouseNames.TortureLever);
         ray.tortyrSpakCollider = s.Named(HouseNames.TortureLeverCollider);
         ray.noiceDP = s.Point("noiceDP");
