@@ -5,7 +5,10 @@ using FiveDays.Game.Tests.Enemies.House;
 
 namespace FiveDays.Game.Tests.Cameras;
 
-/// <summary>The five cameras of the real house, each brought onto the monitor and shown the player.</summary>
+/// <summary>
+/// The five cameras of the real house, each brought onto the monitor and shown the player: the
+/// alarm leaves Grandpa's mark on the floor in front of the camera, whatever the ground there.
+/// </summary>
 public class HouseCamerasTests
 {
     public static TheoryData<int> Numbers() => [1, 2, 3, 4, 5];
@@ -33,6 +36,10 @@ public class HouseCamerasTests
         Assert.True(see.noiceObject!.ActiveSelf);
         Assert.False(monitor.AllCamsOn);
         Assert.True(house.World.Find(CameraRig.SwitchName)!.GetComponent<Animation>()!.IsPlaying(cameraController.SwitchDownClip));
+        house.Tick();
+        var mark = house.World.Find(NoiseMarker.Granpa.Live);
+        Assert.NotNull(mark);
+        Assert.True(Vector3.Distance(mark.Transform.Position, see.noiceObject.Transform.Position) < 0.01f);
 
         Run(house, SecurityCamSee.AlarmTime + 0.1f);
         Assert.False(eye.ActiveSelf || screen.ActiveSelf || see.noiceObject.ActiveSelf);

@@ -93,7 +93,7 @@ public static class CameraRoom
         eye.SetActive(false);
 
         var floor = new Vector3(0f, -height, NoiseAhead);
-        var board = Props.Volume(mount, "noiceFloor", floor + new Vector3(0f, 0.05f, 0f), new Vector3(0.6f, 0.1f, 0.6f), "golv");
+        var board = Props.Volume(mount, "noiceFloor", floor + new Vector3(0f, 0.1f, 0f), new Vector3(0.6f, 0.2f, 0.6f), SurfaceTags.Floor);
         board.Transform.Rotation = Quaternion.Identity;
         var noise = Props.Volume(mount, "noiceObject", floor + new Vector3(0f, 0.2f, 0f), new Vector3(0.3f, 0.2f, 0.3f));
         noise.Transform.Rotation = Quaternion.Identity;

@@ -5,7 +5,8 @@ namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Puts the security cameras to work: the monitor on "GameController", the shared alarm state
-/// beside the switch, each camera's eye with its lamp, swing, picture and noise, and the warning
+/// beside the switch, each camera's eye with its lamp, swing, picture and the noise that calls
+/// Grandpa to it (a mark only he hears, left on the floor in front of the camera), and the warning
 /// lamp by the prison door. Call it once the camera room, the prison cell and the player are placed.
 /// </summary>
 public static class CameraRig
@@ -15,6 +16,7 @@ public static class CameraRig
     public const string SwitchName = "camButton";
     public const string ChangeButtonName = "camChange";
     public const string PrisonLampName = "camSound";
+    public const string NoiseObjectName = "noiceObject";
 
     public static void Build(World world, GameSounds sounds)
     {
@@ -34,11 +36,12 @@ public static class CameraRig
         monitor.camButton = switchBox;
         monitor.camSwitchButton = switchBox;
         monitor.camChangeButton = s.Named(ChangeButtonName);
-        for (var n = 1; n <= CameraCount; n++) Camera(s, monitor, n, shared, sounds);
+        var granpaMark = new Template(NoiseMarker.Granpa.TemplateName, root => root.Tag = NoiseMarker.Granpa.Tag);
+        for (var n = 1; n <= CameraCount; n++) Camera(s, monitor, n, shared, granpaMark, sounds);
         PrisonLamp(s, sounds);
     }
 
-    private static void Camera(SceneObjects s, cameraController monitor, int n, GameObject shared, GameSounds sounds)
+    private static void Camera(SceneObjects s, cameraController monitor, int n, GameObject shared, Template granpaMark, GameSounds sounds)
     {
         var eye = s.Named($"securityCam{n}");
         var screen = s.Named($"securityCam{n}Screen");
@@ -61,7 +64,8 @@ public static class CameraRig
         see.target = s.Point(HouseNames.Player);
         see.lamp = lamp;
         see.camAnim = swing;
-        see.noiceObject = swing?.Transform.Parent?.Find("noiceObject")?.GameObject;
+        see.noiceObject = swing?.Transform.Parent?.Find(NoiseObjectName)?.GameObject;
+        see.noiceObject?.AddComponent<NoiceObjectGranpa>().spawnObjectGranpa = granpaMark;
         see.camScreen = screen;
         see.camController = shared;
         see.pipLjud = sounds.Get("cameraBeep");
