@@ -15,6 +15,7 @@ public class HouseScenarioTests
     [InlineData("darker_mode_wakes_with_the_torch.script")]
     [InlineData("deadly_fall.script")]
     [InlineData("monitor_round_through_the_cameras.script")]
+    [InlineData("dropped_vase_calls_vekka_unless_a_rug_takes_it.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

@@ -12,6 +12,8 @@ namespace FiveDays.Game.Scenes.House.Areas;
 /// </summary>
 public static class Hazards
 {
+    public const float VaseStandHeight = 0.9f;
+
     public static void Build(HouseBuild house)
     {
         var f = house.Finishes;
@@ -44,12 +46,14 @@ public static class Hazards
         CreakingFloor(area, HouseNames.KnarrandeGolvExtreme, [hall.FromNorthWest(3f, 9f), upperHall.FromSouthWest(3f, 2f), plan.Ground.Room('k').FromSouthWest(2f, 2f)]);
 
         foreach (var (at, name) in new[] { (hall.FromSouthWest(0.5f, 9f, 0.95f), "Vas"), (plan.Ground.Room('d').FromSouthWest(0.35f, 6f, 1.25f), "Vas"),
-            (upperHall.FromNorthWest(0.5f, 10f, 0.02f), "Vas") })
+            (upperHall.FromNorthWest(0.5f, 10f, VaseStandHeight), "Vas") })
         {
             var vase = Blocks.Cylinder(area, name, at + new Vector3(0f, 0.25f, 0f), new Vector3(0.25f, 0.5f, 0.25f), f[Finish.Porcelain], isStatic: false);
             vase.Tag = "vas";
             vase.Layer = Props.ItemLayer;
         }
+        // The upper hall's vase stands on a plinth: only a fall brings it to the floor.
+        Blocks.Box(area, "VasePlinth", upperHall.FromNorthWest(0.5f, 10f, VaseStandHeight / 2f), new Vector3(0.4f, VaseStandHeight, 0.4f), f[Finish.DarkWood]);
         var shelf = Furniture.Carcass(area, "activateRigi", plan.Cellar.Room('x').FromNorthEast(1.5f, 0.35f), 180f, new Vector3(2f, 2.4f, 0.6f), f[Finish.PaleWood]);
         foreach (var renderer in shelf.GetComponentsInChildren<MeshRenderer>()) renderer.Static = false;
         Furniture.Picture(area, "rivNerTavla", plan.Ground.Room('c').FromNorthWest(4f, 0.05f, 2.2f), 180f, new Vector2(1f, 0.8f), f);

@@ -65,7 +65,11 @@ public static class CameraRig
         see.lamp = lamp;
         see.camAnim = swing;
         see.noiceObject = swing?.Transform.Parent?.Find(NoiseObjectName)?.GameObject;
-        see.noiceObject?.AddComponent<NoiceObjectGranpa>().spawnObjectGranpa = granpaMark;
+        if (see.noiceObject?.AddComponent<NoiceObjectGranpa>() is { } noise)
+        {
+            noise.Granpa = see.Granpa;
+            noise.spawnObjectGranpa = granpaMark;
+        }
         see.camScreen = screen;
         see.camController = shared;
         see.pipLjud = sounds.Get("cameraBeep");
