@@ -148,7 +148,7 @@ public class HouseContentTests(LoadedHouse house) : IClassFixture<LoadedHouse>
     [InlineData("cabinetDoor1", "CabinetDoorOpen")]
     [InlineData("kitchenDoor1", "KitchenDoorClose")]
     [InlineData("DuschkabinR", "DCdoorRClose")]
-    [InlineData("IronLady", "VDopen")]
+    [InlineData("tortyrDoorV", "VDopen")]
     [InlineData("Window", "windowOpenClose")]
     [InlineData("securityCamAnim1", "SecCamAnim")]
     [InlineData("camButton", "camSwitchUP")]
