@@ -33,7 +33,8 @@ public static class CameraRoom
         for (var i = 0; i < CameraCount; i++)
         {
             feeds[i] = Texture.RenderTarget($"securityCam{i + 1}Feed", FeedWidth, FeedHeight);
-            var x = -1.8f + 0.9f * i;
+            // Numbered from left to right as the guard sees them, facing the desk.
+            var x = 1.8f - 0.9f * i;
             var height = i % 2 == 0 ? 0.95f : 1.7f;
             var monitor = Fixtures.Screen(area, $"securityCam{i + 1}Monitor", desk + new Vector3(x, 0f, -0.1f), 0f, ScreenSize, height, f);
             // The camera's picture lies on the dark glass, shown only while that camera is on.
