@@ -137,10 +137,11 @@ public sealed partial class EnemyAIGrandpa
         vekkaHitByArrow();
     }
 
-    // After a long walk, or a long stand, a goal he never reaches is given up.
+    // After a long walk, or a long stand, a goal he never reaches is given up. A guard round is a
+    // long stand on purpose: it runs its fifty seconds.
     private void Reroute()
     {
-        if (vekkaIsFollow || vekkaLookUnderBed) return;
+        if (vekkaIsFollow || vekkaLookUnderBed || granpaGuarding) return;
         safeTimer += Time.DeltaTime;
         if (safeTimer < (VekkaMoving ? LongWalkReroute : StandingReroute)) return;
         safeTimer = 0f;
