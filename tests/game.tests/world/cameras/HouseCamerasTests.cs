@@ -29,7 +29,7 @@ public class HouseCamerasTests
         Assert.False(see.seePlayer);
         Assert.Same(eye.GetComponent<Camera>(), house.World.Rendering.Registry.Cameras.Single(c => c.TargetTexture is not null));
 
-        house.Put(InItsPicture(house.World, eye.GetComponent<Camera>()!));
+        house.Put(CameraPicture.FloorInView(house.World, eye.GetComponent<Camera>()!));
         house.Tick();
 
         Assert.True(see.seePlayer);
@@ -88,23 +88,6 @@ public class HouseCamerasTests
         monitor.cam3Active = number == 3;
         monitor.cam4Active = number == 4;
         monitor.cam5Active = number == 5;
-    }
-
-    // The nearest floor spot ahead of the camera where a standing player's middle falls well
-    // inside its picture.
-    private static Vector3 InItsPicture(World world, Camera view)
-    {
-        var eye = view.Transform.Position;
-        var ahead = Vector3.Normalize(view.Transform.Forward with { Y = 0f });
-        for (var d = 2f; d < 12f; d += 0.25f)
-        {
-            var above = eye + ahead * d;
-            if (!world.Physics.Raycast(above, -Vector3.UnitY, out var floor, 8f)) continue;
-            var middle = floor.Point + Vector3.UnitY * (PlayerRig.StandingHeight / 2f);
-            var onScreen = view.WorldToViewportPoint(middle);
-            if (onScreen is { X: > 0.3f and < 0.7f, Y: > 0.2f and < 0.8f } && Vector3.DistanceSquared(middle, eye) < 140f) return floor.Point;
-        }
-        throw new InvalidOperationException($"No floor in the picture of {view.GameObject.Name}.");
     }
 
     // Stands the player at Grandpa's guard post and turns his body and view onto the target.
