@@ -45,7 +45,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>
     /// Renders into its target texture every camera whose picture is on a surface the screen's
-    /// camera can see; call before drawing to the screen.
+    /// camera can see, at the feeds' own reduced rate; call before drawing to the screen.
     /// </summary>
     public void DrawFeeds(World world, int width, int height, long frame)
     {
@@ -60,7 +60,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         for (var i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].TargetTexture is not { IsRenderTarget: true } target) continue;
-            if (!_feeds.InView(target, registry, _screenView, view.Eye)) continue;
+            if (!_feeds.Due(target, frame, registry, _screenView, view.Eye)) continue;
             Raylib.BeginTextureMode(_gpu.RenderTargetFor(target));
             DrawView(world, cameras[i], target.Width, target.Height, target, frame, []);
             Raylib.EndTextureMode();

@@ -44,4 +44,21 @@ public class FeedScreensTests
 
         Assert.False(new FeedScreens().InView(Texture.RenderTarget("Feed", 320, 240), scene.Registry, Frustum, View.Eye));
     }
+
+    [Fact]
+    public void A_feed_in_view_is_renewed_every_third_frame_and_at_once_when_it_comes_back_into_view()
+    {
+        var scene = new SceneFixture();
+        var feed = Texture.RenderTarget("Feed", 320, 240);
+        var screen = scene.Renderer(new Vector3(0f, 0f, 5f), new Material(Shader.Unlit) { MainTexture = feed });
+        var feeds = new FeedScreens();
+
+        var drawn = Enumerable.Range(1, 7).Where(frame => feeds.Due(feed, frame, scene.Registry, Frustum, View.Eye));
+        Assert.Equal([1, 4, 7], drawn);
+
+        screen.Transform.Position = new Vector3(0f, 0f, -5f);
+        Assert.False(feeds.Due(feed, 20, scene.Registry, Frustum, View.Eye));
+        screen.Transform.Position = new Vector3(0f, 0f, 5f);
+        Assert.True(feeds.Due(feed, 21, scene.Registry, Frustum, View.Eye));
+    }
 }

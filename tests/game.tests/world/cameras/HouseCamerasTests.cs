@@ -68,6 +68,27 @@ public class HouseCamerasTests
         Assert.False(house.World.Objects.First(o => o.Name == "securityCam1Screen").ActiveSelf);
     }
 
+    [Fact]
+    public void The_lamp_by_the_prison_door_is_the_one_vekka_quiets_and_blinks_until_then()
+    {
+        var house = new VekkaHouse();
+        var holder = house.World.Find(CameraRig.PrisonLampName)!;
+        var lamp = holder.GetComponent<camLampBlink>()!;
+        Assert.Same(lamp, house.World.Find(VekkaHouseSenses.PrisonDoorName)!.GetComponent<vekkaClosePrisondoor>()!.camSound!.GetComponent<IBlinkingLamp>());
+        var lens = holder.GetComponentInChildren<MeshRenderer>()!.Material;
+        var seen = new HashSet<Texture?>();
+        for (var i = 0; i < 60; i++)
+        {
+            house.Tick();
+            seen.Add(lens.MainTexture);
+        }
+        Assert.Equal([lamp.grey, lamp.red], seen.Where(t => t is not null).OrderBy(t => t == lamp.red));
+
+        lamp.soundOff = true;
+        Run(house, 1.5f);
+        Assert.Same(lamp.grey, lens.MainTexture);
+    }
+
     private static void Run(VekkaHouse house, float seconds) => house.Tick((int)MathF.Ceiling(seconds / VekkaHouse.Frame));
 
     private static void Press(VekkaHouse house, Key key)
