@@ -12,7 +12,7 @@ public class HouseScenarioTests
     [InlineData("music_heard_from_the_bed.script")]
     [InlineData("balcony_door_fades_the_outside_in.script")]
     [InlineData("under_bed_catch_sounds_from_the_bed.script")]
-    [InlineData("darker_mode_wakes_with_the_torch.script")]
+    [InlineData("darker_mode_lights_the_torch_once_found.script")]
     [InlineData("deadly_fall.script")]
     [InlineData("monitor_round_through_the_cameras.script")]
     [InlineData("dropped_vase_calls_vekka_unless_a_rug_takes_it.script")]

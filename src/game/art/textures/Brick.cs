@@ -20,7 +20,8 @@ public static class Brick
 
     public static Texture Create(int seed = 67) => Texture.Generated("Brick", Size, Size, () => Paint(seed));
 
-    private static byte[] Paint(int seed) => new PixelCanvas(Size, Size).Fill((x, y) =>
+    /// <summary>The brickwork's pixels, for textures painted over it.</summary>
+    public static byte[] Paint(int seed) => new PixelCanvas(Size, Size).Fill((x, y) =>
     {
         var u = x / (float)Size;
         var v = y / (float)Size;

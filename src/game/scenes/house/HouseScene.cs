@@ -1,8 +1,8 @@
 using FiveDays.Engine;
 using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Areas;
-using FiveDays.Game.Scenes.House.Plan;
 using FiveDays.Game.Scenes.House.Rigs;
+using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House;
 
@@ -77,7 +77,9 @@ public static class HouseScene
         FurnitureRig.Build(world, sounds);
         CameraRig.Build(world, sounds);
         DayCycleRig.Build(world, sounds);
+        EscapeRig.Build(world);
         NoiseRig.Build(world, house.Finishes, sounds);
+        ItemsRig.Build(world, sounds);
         _ = sounds.PrepareInBackground();
     }
 }

@@ -40,7 +40,7 @@ public static class Backyard
             .Rotation("VevLid", Interpolation.Smooth, (0f, Vector3.Zero), (1.5f, new Vector3(0f, 0f, 100f))));
         foreach (var (x, z) in new[] { (-0.42f, -0.42f), (0.42f, -0.42f), (-0.42f, 0.42f), (0.42f, 0.42f) })
         {
-            Props.Target(hatch, "ScrewBY", "screwBY", new Vector3(x, 0.16f, z), new Vector3(0.06f, 0.05f, 0.06f), f[Finish.Chrome]);
+            TargetClips.ScrewOut(Props.Target(hatch, "ScrewBY", "screwBY", new Vector3(x, 0.16f, z), new Vector3(0.06f, 0.05f, 0.06f), f[Finish.Chrome]), Vector3.UnitY);
         }
         Props.SoundHolder(hatch, "vevBackyardSound", Vector3.Zero);
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using FiveDays.Engine;
 using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.GameOver;
 using FiveDays.Game.Scenes.House.Plan;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Scenes.House.Areas;
 
@@ -57,7 +59,7 @@ public static class Sewer
         var locker = Furniture.Carcass(area, "KloakLocker", eastWall + new Vector3(-0.4f, 0f, 0f), -90f, new Vector3(1.2f, 2.2f, 0.7f), f[Finish.Rust]);
         Openables.Hinged(locker, "kloakLockerDoor", GameObject.Untagged, new Vector3(-0.6f, 0.1f, 0.37f), 0f,
             new Vector3(1.2f, 2.05f, 0.05f), f[Finish.Iron], "kloakLockerOpen", null, -100f);
-        Props.Target(locker, "PadlockKloak", "padlockkloak", new Vector3(0.45f, 1.1f, 0.45f), new Vector3(0.14f, 0.18f, 0.08f), f[Finish.Chrome]);
+        LoosePieces.Held(Props.Target(locker, "PadlockKloak", "padlockkloak", new Vector3(0.45f, 1.1f, 0.45f), new Vector3(0.14f, 0.18f, 0.08f), f[Finish.Chrome]));
         var lever = Props.Target(locker, "kloakSpak", "kloakspak", new Vector3(0f, 1.2f, 0f), new Vector3(0.1f, 0.7f, 0.1f), f[Finish.Blood]);
         lever.AddComponent<Animation>().AddClip(new AnimationClip("kloakSpak", 0.6f)
             .Rotation("", Interpolation.Smooth, (0f, new Vector3(-35f, 0f, 0f)), (0.6f, new Vector3(35f, 0f, 0f))));
@@ -90,18 +92,34 @@ public static class Sewer
 
         var bay = at with { Y = HouseLevels.SewerWalkway };
         Props.Volume(area, "startBoat", bay + new Vector3(0f, 1.2f, -2.6f), new Vector3(5f, 2.4f, 2f));
-        var end = at + new Vector3(-6f, 2.5f, 4.5f);
-        foreach (var name in new[] { "KloakEndCamera", "KloakEndCameraPractice" })
-        {
-            var view = Props.Marker(area, name, end, 90f);
-            view.AddComponent<Camera>().Enabled = false;
-            view.SetActive(false);
-        }
-        Props.Marker(area, "VekkaKloakEnd", bay + new Vector3(-4f, 0f, -3f), 90f).SetActive(false);
-        Props.Marker(area, "GranpaKloakEnd", bay + new Vector3(-5f, 0f, -3.5f), 90f).SetActive(false);
+        EndSet(area, bay);
         var grille = Props.Marker(area, "BoatExtremeLock", at + new Vector3(3f, 0f, 0f), 90f);
         MainDoor.Bars(grille, f, 3f, 2.5f);
         grille.SetActive(false);
         Props.SoundHolder(area, "escapeBoatMusic", bay);
+    }
+
+    /// <summary>
+    /// The boat ending's set: a view from across the channel after the leaving boat, with whoever is
+    /// at home standing on the walkway by the bay to watch it go, and Practice's own view from the dock.
+    /// </summary>
+    private static void EndSet(GameObject area, Vector3 bay)
+    {
+        View(area, "KloakEndCamera", bay + new Vector3(-11f, 2.75f, 9.5f), 15f, 125f);
+        View(area, "KloakEndCameraPractice", bay + new Vector3(-2f, 2f, -4f), 10f, 30f);
+        var vekka = CinematicFigures.OldWoman(area, "VekkaKloakEnd", bay + new Vector3(-6.5f, 0f, 0.5f), 110f);
+        vekka.Transform.LocalScale = new Vector3(VekkaRig.HouseScale);
+        vekka.SetActive(false);
+        var granpa = CinematicFigures.OldMan(area, "GranpaKloakEnd", bay + new Vector3(-7.7f, 0f, -0.3f), 100f);
+        granpa.Transform.LocalScale = new Vector3(VekkaRig.HouseScale);
+        granpa.SetActive(false);
+    }
+
+    private static void View(GameObject area, string name, Vector3 eye, float pitch, float yaw)
+    {
+        var view = Props.Marker(area, name, eye);
+        view.Transform.LocalRotation = Rotation3.Euler(pitch, yaw, 0f);
+        view.AddComponent<Camera>().Enabled = false;
+        view.SetActive(false);
     }
 }

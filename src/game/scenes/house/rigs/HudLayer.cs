@@ -93,7 +93,8 @@ public sealed class HudLayer
         var useSpot = Holder(canvas, "UseButtonHolder", UiAnchor.MiddleRight, new Vector2(-80f, 40f));
         hud.PickupButton = Hidden(KeyButton(useSpot, "pickupButton", "Pick up", "E", Key.E));
         hud.OpenDoorButton = Hidden(KeyButton(useSpot, "openDoorButton", "Open", "E", Key.E));
-        hud.DropButtonHolder = Holder(canvas, HouseNames.DropButtonHolder, UiAnchor.MiddleRight, new Vector2(-80f, 160f));
+        // Above the pick-up button, clear of the look stick below.
+        hud.DropButtonHolder = Holder(canvas, HouseNames.DropButtonHolder, UiAnchor.MiddleRight, new Vector2(-80f, -80f));
         hud.DropObjectButton = Hidden(KeyButton(hud.DropButtonHolder, HouseNames.DropButton, "Drop", "Space", Key.Space));
 
         hud.ShootButtonHolder = Holder(canvas, HouseNames.ShootButtonHolder, UiAnchor.MiddleRight, new Vector2(-200f, 40f));
