@@ -18,6 +18,8 @@ public static class GranpaFigure
     public const string RedEyesName = "GranpaRedEyes";
     public const string EyePointName = "EyePoint";
     public const string BeltName = "Belt";
+    public const string StickName = "Stick";
+    public const string CrookName = "Crook";
 
     public const string Hips = BodyName + "/Body";
     public const string Head = Hips + "/Head";
@@ -82,12 +84,13 @@ public static class GranpaFigure
 
         var hips = Joint(body, "Body", new Vector3(0f, HipHeight, 0f), Hips);
         Shapes.Part(hips, "Seat", Mesh.Cube, new Vector3(0f, 0.02f, 0f), new Vector3(0.42f, 0.16f, 0.26f), Trousers);
-        Shapes.Part(hips, "Shirt", Mesh.Cube, new Vector3(0f, 0.34f, 0.005f), new Vector3(0.44f, 0.6f, 0.26f), Shirt);
+        // The cardigan hangs open over the shirt: a pale strip down the front between its edges.
+        Shapes.Part(hips, "Shirt", Mesh.Cube, new Vector3(0f, 0.36f, 0.01f), new Vector3(0.22f, 0.56f, 0.26f), Shirt);
         Shapes.Part(hips, "Cardigan", Mesh.Cube, new Vector3(0f, 0.33f, -0.01f), new Vector3(0.52f, 0.66f, 0.28f), Cardigan);
         Shapes.Part(hips, "Shoulders", Mesh.Cube, new Vector3(0f, 0.6f, -0.01f), new Vector3(0.64f, 0.12f, 0.28f), Cardigan);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            Shapes.Part(hips, "Brace", Mesh.Cube, new Vector3(0.08f * side, 0.36f, 0.135f), new Vector3(0.035f, 0.5f, 0.01f), Braces);
+            Shapes.Part(hips, "Brace", Mesh.Cube, new Vector3(0.07f * side, 0.36f, 0.145f), new Vector3(0.035f, 0.5f, 0.01f), Braces);
         }
         var belt = hips.World.CreateObject(BeltName, hips);
         belt.Transform.LocalPosition = new Vector3(0.2f, 0.06f, 0.1f);
@@ -116,8 +119,8 @@ public static class GranpaFigure
         Shapes.Part(forearm, "Hand", Mesh.Sphere, new Vector3(0f, -0.31f, 0f), new Vector3(0.1f, 0.12f, 0.08f), Skin);
         if (side < 0f) return;
         // The stick hangs from the right hand to the floor.
-        Shapes.Part(forearm, "Stick", Mesh.Cylinder, new Vector3(0f, -0.72f, 0.04f), new Vector3(0.035f, 0.42f, 0.035f), Stick);
-        Shapes.Part(forearm, "Crook", Mesh.Cube, new Vector3(0f, -0.3f, 0.06f), new Vector3(0.04f, 0.04f, 0.14f), Stick);
+        Shapes.Part(forearm, StickName, Mesh.Cylinder, new Vector3(0f, -0.72f, 0.04f), new Vector3(0.035f, 0.42f, 0.035f), Stick);
+        Shapes.Part(forearm, CrookName, Mesh.Cube, new Vector3(0f, -0.3f, 0.06f), new Vector3(0.04f, 0.04f, 0.14f), Stick);
     }
 
     private static void HeadWithFace(GameObject hips)

@@ -25,7 +25,8 @@ public static class SleepZ
             letter.Transform.LocalPosition = at;
             Bar(letter, new Vector3(0f, size / 2f, 0f), new Vector3(size, size * 0.16f, 0.01f), 0f);
             Bar(letter, new Vector3(0f, -size / 2f, 0f), new Vector3(size, size * 0.16f, 0.01f), 0f);
-            Bar(letter, Vector3.Zero, new Vector3(size * 1.35f, size * 0.16f, 0.01f), 45f);
+            // Seen from the front the holder faces, the stroke runs from top right to bottom left.
+            Bar(letter, Vector3.Zero, new Vector3(size * 1.35f, size * 0.16f, 0.01f), -45f);
             drift.Position(letter.Name, Interpolation.Smooth,
                 (0f, at), (DriftSeconds / 2f, at + new Vector3(0.05f, 0.12f, 0f)), (DriftSeconds, at));
         }

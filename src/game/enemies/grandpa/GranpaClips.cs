@@ -51,12 +51,12 @@ public static class GranpaClips
             .Event(lame, "step");
     }
 
-    // He peers about, head and shoulders turning, a hand shading his eyes.
+    // He peers about, head and shoulders turning, the free hand half raised.
     private static AnimationClip SearchClip() => Posed(Search, 4f, WrapMode.Loop,
         Keys(Body.Head, (0f, 0f, 0f, 0f), (1f, -5f, -55f, 0f), (2f, 0f, 0f, 0f), (3f, -5f, 55f, 0f), (4f, 0f, 0f, 0f)),
         Keys(Body.Hips, (0f, 0f, 0f, 0f), (1f, 0f, -15f, 0f), (2f, 0f, 0f, 0f), (3f, 0f, 15f, 0f), (4f, 0f, 0f, 0f)),
-        Keys(Body.LeftArm, (0f, 0f, 0f, 0f), (0.6f, -130f, 0f, 20f), (3.4f, -130f, 0f, 20f), (4f, 0f, 0f, 0f)),
-        Keys(Body.LeftForearm, (0f, 0f, 0f, 0f), (0.6f, -70f, 0f, 0f), (3.4f, -70f, 0f, 0f), (4f, 0f, 0f, 0f)));
+        Keys(Body.LeftArm, (0f, 0f, 0f, 0f), (0.8f, -35f, 0f, 0f), (3.2f, -35f, 0f, 0f), (4f, 0f, 0f, 0f)),
+        Keys(Body.LeftForearm, (0f, 0f, 0f, 0f), (0.8f, -45f, 0f, 0f), (3.2f, -45f, 0f, 0f), (4f, 0f, 0f, 0f)));
 
     // A slow old-fashioned shuffle: hips swaying, the free arm up, the stick tapping the beat.
     private static AnimationClip DancingClip() => Posed(Dancing, 2f, WrapMode.Loop,

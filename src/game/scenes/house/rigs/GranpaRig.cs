@@ -17,6 +17,7 @@ public static class GranpaRig
 {
     public const string GranpaTag = closeSecDoor.GranpaTag;
     public const string EyeName = HouseNames.GranpaEyes;
+    public const string BoneName = "GranpaBone";
     public const string VoiceName = "GranpaVoice";
     public const string SleepingSetName = "GranpaOnBed";
     public const string SleepingAnimName = "VekkaSleepingAnim";
@@ -36,6 +37,7 @@ public static class GranpaRig
 
     public const float BodyVolumeRadius = 1.8f;
     public const float NearVolumeRadius = 1.4f;
+    public const float NearVolumeHeight = 1.2f;
 
     /// <summary>The house is built for a player 2.4 m tall; Grandpa stands about as tall as he does.</summary>
     public const float HouseScale = 1.3f;
@@ -86,15 +88,17 @@ public static class GranpaRig
         var ai = granpa.AddComponent<EnemyAIGrandpa>();
         ai.Enabled = false;
         Equip(ai, s, granpa, body, eye, eyePoint.Transform, sounds);
-        NearVolume(body, granpa);
+        NearVolume(eye, granpa);
         if (ai.vekka?.GetComponent<EnemyAIVekka>() is { } vekka) vekka.granpa = granpa;
         return granpa;
     }
 
     // The eye follows his head but is its own object: it is the one hidden while he lies asleep.
+    // It rides on a holder of its own, which the game switches off when he does not play.
     private static GameObject Eye(GameObject granpa, Transform eyePoint, SceneObjects s)
     {
-        var eye = granpa.World.CreateObject(EyeName, granpa);
+        var bone = granpa.World.CreateObject(BoneName, granpa);
+        var eye = granpa.World.CreateObject(EyeName, bone);
         eye.Transform.SetPositionAndRotation(eyePoint.Position, eyePoint.Rotation);
         var view = eye.AddComponent<Camera>();
         view.FieldOfView = EyeFieldOfView;
@@ -168,6 +172,9 @@ public static class GranpaRig
             // On his back along the sofa, head at the snoring end.
             lying.Transform.LocalPosition = new Vector3(1.25f, 0.2f, 0f);
             lying.Transform.LocalRotation = Rotation3.Euler(-90f, 90f, 0f);
+            // His stick stays by the sofa, not in his sleeping hand.
+            var hand = lying.Transform.Find(GranpaFigure.RightForearm[GranpaFigure.BodyName.Length..].TrimStart('/'))!;
+            foreach (var part in (ReadOnlySpan<string>)[GranpaFigure.StickName, GranpaFigure.CrookName]) hand.Find(part)!.GameObject.SetActive(false);
         }
         var snoring = set.AddComponent<StartSnarkning>();
         snoring.SecurityKey = set.Transform.Find(SecurityKeyName)?.GameObject;
@@ -200,14 +207,16 @@ public static class GranpaRig
         return key;
     }
 
-    // The volume close round him that always sees the player; part of the awake body, so it sleeps with him.
-    private static void NearVolume(GameObject body, GameObject granpa)
+    // The volume close round him that always sees the player; it rides with his eye, so it sleeps
+    // with him, and hangs from it to about his middle.
+    private static void NearVolume(GameObject eye, GameObject granpa)
     {
-        var near = Child(body, nameof(PlayerNearGranpa), new Vector3(0f, 1.2f / HouseScale, 0f));
+        var near = Child(eye, nameof(PlayerNearGranpa), Vector3.Zero);
         near.Layer = LayerMask.IgnoreCastsLayer;
         var sphere = near.AddComponent<SphereCollider>();
         sphere.IsTrigger = true;
-        sphere.Radius = NearVolumeRadius / HouseScale;
+        sphere.Radius = NearVolumeRadius;
+        sphere.Center = new Vector3(0f, NearVolumeHeight - eye.Transform.Position.Y + granpa.Transform.Position.Y, 0f);
         near.AddComponent<PlayerNearGranpa>().Granpa = granpa;
     }
 
