@@ -16,6 +16,7 @@ public sealed class cameraController : Behaviour, ISecurityCameraSwitch
     public const string SwitchDownClip = "camSwitchDown";
     /// <summary>The switch's tag while the player may turn the system on.</summary>
     public const string SwitchTag = "cambutton";
+    private const int Cameras = 5;
 
     public GameObject? camButton;
     public GameObject? camChangeButton;
@@ -49,8 +50,6 @@ public sealed class cameraController : Behaviour, ISecurityCameraSwitch
     public bool AllCamsOn { get; set; }
     public float Camtimer { get; set; }
     public float Guardingtimer { get; set; }
-
-    private const int Cameras = 5;
 
     protected override void Start()
     {
@@ -122,7 +121,7 @@ public sealed class cameraController : Behaviour, ISecurityCameraSwitch
     // Off screen: both hidden, the swing stopped and the lamp dark.
     private void Show(int index, bool on)
     {
-        var camera = Camera(index);
+        var camera = Eye(index);
         camera?.SetActive(on);
         Screen(index)?.SetActive(on);
         var swing = Swing(index)?.GetComponent<Animation>();
@@ -159,7 +158,7 @@ public sealed class cameraController : Behaviour, ISecurityCameraSwitch
         }
     }
 
-    private GameObject? Camera(int index) => index switch
+    private GameObject? Eye(int index) => index switch
     {
         0 => securityCam1,
         1 => securityCam2,

@@ -1,5 +1,6 @@
 using FiveDays.Engine;
 using FiveDays.Game.Art;
+using FiveDays.Game.Scenes.House.Areas;
 
 namespace FiveDays.Game.Scenes.House.Rigs;
 
@@ -11,7 +12,6 @@ namespace FiveDays.Game.Scenes.House.Rigs;
 /// </summary>
 public static class CameraRig
 {
-    public const int CameraCount = 5;
     public const string ControllerName = "camController";
     public const string SwitchName = "camButton";
     public const string ChangeButtonName = "camChange";
@@ -37,7 +37,7 @@ public static class CameraRig
         monitor.camSwitchButton = switchBox;
         monitor.camChangeButton = s.Named(ChangeButtonName);
         var granpaMark = new Template(NoiseMarker.Granpa.TemplateName, root => root.Tag = NoiseMarker.Granpa.Tag);
-        for (var n = 1; n <= CameraCount; n++) Camera(s, monitor, n, shared, granpaMark, sounds);
+        for (var n = 1; n <= CameraRoom.CameraCount; n++) Camera(s, monitor, n, shared, granpaMark, sounds);
         PrisonLamp(s, sounds);
     }
 
