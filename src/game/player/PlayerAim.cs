@@ -110,6 +110,8 @@ public sealed class PlayerAim : Behaviour
         foreach (var go in World.Objects)
         {
             if (go.Name != Target || !go.ActiveInHierarchy) continue;
+            // A used target whose collider is off (a cut chain) is out of the aim ray's reach.
+            if (go.GetComponent<Collider>() is { Enabled: false }) continue;
             if (!go.CompareTag(GameObject.Untagged)) return go;
             any ??= go;
         }

@@ -16,6 +16,7 @@ public class HouseScenarioTests
     [InlineData("deadly_fall.script")]
     [InlineData("monitor_round_through_the_cameras.script")]
     [InlineData("dropped_vase_calls_vekka_unless_a_rug_takes_it.script")]
+    [InlineData("attic_box_falls_when_both_chains_are_cut.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

@@ -45,8 +45,11 @@ public static class Attic
         }
         Props.Volume(area, "stopVekka", planksAt + new Vector3(0f, 1.2f, 1f), new Vector3(door.Width + 1f, 2.4f, 1.5f));
 
+        // The box hangs from its two chains: a held body that falls once both are cut.
         var box = Props.Marker(area, "boxLockVind", boxRoom.FromSouthWest(4f, 3f, 1.6f));
         Blocks.Box(box, "Box", Vector3.Zero, new Vector3(1f, 0.8f, 0.8f), f[Finish.DarkWood], isStatic: false);
+        Props.Solid(box, Vector3.Zero, new Vector3(1f, 0.8f, 0.8f));
+        LoosePieces.Held(box);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             TargetClips.CutChain(Props.Target(box, "Chain", "chain", new Vector3(side * 0.4f, 0.8f, 0f), new Vector3(0.06f, 0.8f, 0.06f), f[Finish.Iron]));

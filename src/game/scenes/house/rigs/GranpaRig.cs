@@ -23,6 +23,7 @@ public static class GranpaRig
     public const string SleepingAnimName = "VekkaSleepingAnim";
     public const string SleepingBodyName = "SleepingGranpaBody";
     public const string SleepZName = "Sleep_Z";
+    public const string SleepingElectricClip = "sleepingElectric";
     public const string SecurityKeyName = "SecurityKey";
 
     // Designer values: how he walks, turns, reaches and sleeps.
@@ -175,6 +176,7 @@ public static class GranpaRig
             // His stick stays by the sofa, not in his sleeping hand.
             var hand = lying.Transform.Find(GranpaFigure.RightForearm[GranpaFigure.BodyName.Length..].TrimStart('/'))!;
             foreach (var part in (ReadOnlySpan<string>)[GranpaFigure.StickName, GranpaFigure.CrookName]) hand.Find(part)!.GameObject.SetActive(false);
+            anim.GetComponent<Animation>()?.AddClip(Electrocuted(lying.Transform.LocalPosition));
         }
         var snoring = set.AddComponent<StartSnarkning>();
         snoring.SecurityKey = set.Transform.Find(SecurityKeyName)?.GameObject;
@@ -182,6 +184,16 @@ public static class GranpaRig
         snoring.zzzzzzz = set.Transform.Find(SleepZName)?.GameObject;
         set.SetActive(false);
         return set;
+    }
+
+    // A taser arrow into him asleep: the current jolts him on the sofa, then he lies still.
+    private static AnimationClip Electrocuted(Vector3 rest)
+    {
+        var jolts = new List<(float, Vector3)>();
+        for (var i = 0; i <= 12; i++) jolts.Add((i * 0.1f, rest + new Vector3(0f, i % 2 * 0.06f, (i % 2 == 0 ? -1f : 1f) * 0.03f)));
+        jolts.Add((1.5f, rest));
+        return new AnimationClip(SleepingElectricClip, 1.5f, WrapMode.Once)
+            .Position(SleepingBodyName, Interpolation.Linear, [.. jolts]);
     }
 
     private static GameObject Voice(GameObject granpa, GameSounds sounds)
