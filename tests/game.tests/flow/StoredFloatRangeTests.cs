@@ -69,9 +69,12 @@ public class StoredFloatRangeTests
         var world = new World(new WorldOptions { Prefs = prefs });
         HouseScene.Register(world);
         world.LoadSceneNow(SceneNames.House);
-        for (var frame = 0; frame < 120; frame++) world.Tick(0.02f);
-
         var controller = world.Objects.Select(o => o.GetComponent<FirstPersonController_Egen>()).Single(c => c is not null)!;
+        // The player gets up out of bed first; then the controller steps and reads the store.
+        for (var frame = 0; frame < 3000 && !controller.GameObject.ActiveInHierarchy; frame++) world.Tick(0.02f);
+        for (var frame = 0; frame < 60; frame++) world.Tick(0.02f);
+
+        Assert.True(controller.GameObject.ActiveInHierarchy);
         Assert.Equal(Settings.DefaultMouseSens, controller.m_MouseLook.XSensitivity);
         Assert.Equal(Settings.DefaultMouseSens, controller.m_MouseLook.YSensitivity);
         world.Audio.Mixer.GetFloat(AudioMixer.VolumeParameter, out var volume);
