@@ -8,6 +8,7 @@ internal sealed class PrefsContent
 {
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _keptSections = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _keptInts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _keptFloats = new(StringComparer.Ordinal);
 
@@ -15,7 +16,7 @@ internal sealed class PrefsContent
     public IReadOnlyDictionary<string, float> Floats => _floats;
 
     /// <summary>Top-level entries other than the two sections, by name.</summary>
-    public Dictionary<string, string> KeptSections { get; } = new(StringComparer.Ordinal);
+    public IReadOnlyDictionary<string, string> KeptSections => _keptSections;
 
     /// <summary>Entries of the "ints" section whose value is not a 32-bit integer.</summary>
     public IReadOnlyDictionary<string, string> KeptInts => _keptInts;
@@ -36,6 +37,8 @@ internal sealed class PrefsContent
         _keptFloats.Remove(key);
     }
 
+    public void KeepSection(string name, string rawJson) => _keptSections[name] = rawJson;
+
     public void KeepInt(string key, string rawJson)
     {
         _keptInts[key] = rawJson;
@@ -48,7 +51,7 @@ internal sealed class PrefsContent
         _floats.Remove(key);
     }
 
-    public bool HasKept => KeptSections.Count + _keptInts.Count + _keptFloats.Count > 0;
+    public bool HasKept => _keptSections.Count + _keptInts.Count + _keptFloats.Count > 0;
 
     /// <summary>How the kept entries are named in a message: "strings", ints "DiffData", ….</summary>
     public IEnumerable<string> KeptNames =>

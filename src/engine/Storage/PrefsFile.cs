@@ -83,7 +83,7 @@ internal static class PrefsFile
         {
             if (section.Name is not (IntsName or FloatsName))
             {
-                content.KeptSections[section.Name] = section.Value.GetRawText();
+                content.KeepSection(section.Name, section.Value.GetRawText());
                 continue;
             }
             // The store's own sections in another shape would be overwritten by the next save.

@@ -92,7 +92,7 @@ public sealed partial class PrefsStore
         if (!_content.Floats.TryGetValue(key, out var stored)) return defaultValue;
         var read = float.IsFinite(stored) ? Math.Clamp(stored, min, max) : defaultValue;
         if (read != stored && _reportedFloats.Add(key))
-            log.Warning($"The stored setting \"{key}\" is {stored}, outside {min} to {max}; the game uses {read}.");
+            log.Warning($"The stored setting \"{key}\" is {stored}, not a value from {min} to {max}; the game uses {read}.");
         return read;
     }
 
