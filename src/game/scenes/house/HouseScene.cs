@@ -76,6 +76,7 @@ public static class HouseScene
         DoorRig.Build(world, sounds);
         HidingRig.Build(world);
         FurnitureRig.Build(world, sounds);
+        CameraRig.Build(world, sounds);
         DayCycleRig.Build(world, sounds);
         EscapeRig.Build(world);
         NoiseRig.Build(world, house.Finishes, sounds);

@@ -149,7 +149,7 @@ public class HouseContentTests(LoadedHouse house) : IClassFixture<LoadedHouse>
     [InlineData("DuschkabinR", "DCdoorRClose")]
     [InlineData("tortyrDoorV", "VDopen")]
     [InlineData("Window", "windowOpenClose")]
-    [InlineData("securityCam1", "SecCamAnim")]
+    [InlineData("securityCamAnim1", "SecCamAnim")]
     [InlineData("camButton", "camSwitchUP")]
     [InlineData("Bokhylla", "BokhyllaMove")]
     [InlineData("BurDoorVind", "GallerVindOpen")]
