@@ -11,6 +11,8 @@ internal sealed class GpuMesh : IDisposable
 
     public RlMesh Mesh { get; }
 
+    public int TriangleCount => Mesh.TriangleCount;
+
     public static GpuMesh Upload(MeshData data)
     {
         var mesh = new RlMesh(data.VertexCount, data.TriangleCount);

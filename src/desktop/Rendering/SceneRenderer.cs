@@ -15,29 +15,36 @@ namespace FiveDays.Desktop;
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
-    // Lamps per view at quality levels 0, 1 and 2.
+    // Lamps per view, and per draw among those, at quality levels 0, 1 and 2.
     private static readonly int[] LightsPerQuality = [4, 6, 8];
+    private static readonly int[] LightsPerDrawPerQuality = [2, 4, 8];
 
-    private readonly LightingShader? _shader;
+    private readonly LightingShaders? _shaders;
     private readonly GpuResources _gpu = new();
     private readonly StaticBatches _static = new();
     private readonly Frustum _frustum = new();
     private readonly LightPicker _lights = new();
     private readonly DrawQueue _queue = new();
     private readonly ViewBlur _blur = new();
+    private readonly int[] _chosenLights = new int[LightPicker.Capacity];
     private RlMaterial _material;
+    private readonly PickedLight[] _viewLights = new PickedLight[LightPicker.Capacity];
+    private int _viewLightCount;
+    private int _lightsPerDraw;
 
     public SceneRenderer(Log log)
     {
-        _shader = LightingShader.Load(log);
+        _shaders = LightingShaders.Load(log);
         _material = Raylib.LoadMaterialDefault();
-        if (_shader is not null) _material.Shader = _shader.Shader;
     }
+
+    public RenderStats Stats { get; } = new();
 
     /// <summary>Brings the GPU copies up to date with the world after its frame.</summary>
     public void Prepare(World world, long frame)
     {
         _gpu.BeginFrame(frame);
+        Stats.BeginFrame();
         _static.Refresh(world.Rendering.Registry);
     }
 
@@ -80,7 +87,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var settings = world.Rendering;
         var background = ColorSpace.ToBytes(settings.FogEnabled ? settings.FogColor : camera.BackgroundColor);
         Raylib.ClearBackground(new Color(background.R, background.G, background.B, (byte)255));
-        if (_shader is null) return;
+        if (_shaders is null) return;
 
         var transform = camera.Transform;
         var view = ViewProjection.For(transform.Position, transform.Rotation, camera.FieldOfView, width / (float)height,
@@ -88,7 +95,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _frustum.Set(view.ViewProjectionMatrix);
         var registry = settings.Registry;
         var lights = _lights.Pick(registry.Lights, _frustum, view.Eye, LightsPerQuality[settings.QualityLevel]);
-        _shader.SetView(settings, view.Eye, lights, width, height, frame);
+        lights.CopyTo(_viewLights);
+        _viewLightCount = lights.Length;
+        _lightsPerDraw = LightsPerDrawPerQuality[settings.QualityLevel];
+        Stats.CountView(lights.Length);
+        _shaders.SetView(settings, view.Eye, width, height, frame);
         _queue.Collect(registry.Renderers, _static.Chunks, _frustum, view.Eye);
 
         BeginView(view);
@@ -125,11 +136,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         MaterialKey material;
         GpuMesh mesh;
         Matrix4x4 model;
+        Bounds bounds;
         if (item.Renderer is null)
         {
-            material = _static.Chunks[item.Index].Material;
+            var chunk = _static.Chunks[item.Index];
+            material = chunk.Material;
             mesh = _static.MeshOf(item.Index);
             model = Matrix4x4.Identity;
+            bounds = chunk.Mesh.Bounds;
         }
         else
         {
@@ -139,10 +153,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var metric = material.Mapping == TextureMapping.PerMetre ? renderer.Transform.LossyScale : (Vector3?)null;
             mesh = _gpu.MeshFor(renderer.Mesh, subMesh, metric);
             model = renderer.Transform.LocalToWorld;
+            bounds = renderer.WorldBounds;
         }
         // A camera cannot sample the picture it is drawing; that surface shows plain white meanwhile.
         var texture = material.Texture is not null && material.Texture == renderingInto ? null : material.Texture;
-        _shader!.SetMaterial(material, texture?.IsRenderTarget == true);
+        var viewLights = _viewLights.AsSpan(0, _viewLightCount);
+        var chosen = _chosenLights.AsSpan(0, DrawLights.Choose(viewLights, bounds, _lightsPerDraw, _chosenLights));
+        var shader = _shaders!.ForDraw(viewLights, chosen);
+        shader.SetMaterial(material, texture?.IsRenderTarget == true);
+        _material.Shader = shader.Shader;
+        Stats.CountDraw(mesh.TriangleCount, shader.LightCount);
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _gpu.TextureFor(texture);
         var mirrored = model.GetDeterminant() < 0f;
         if (mirrored) Rlgl.DisableBackfaceCulling();
@@ -163,6 +183,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _gpu.Dispose();
         // The maps array is ours to free; the shader and textures in it are released by their owners.
         Raylib.MemFree(_material.Maps);
-        _shader?.Dispose();
+        _shaders?.Dispose();
     }
 }
