@@ -47,7 +47,8 @@ internal static class WindowLoop
         using var audio = new RaylibAudioOutput(log, enabled: !options.NoAudio);
         var overlay = new DebugOverlay();
         var placeholder = new PlaceholderScreen();
-        var console = new ConsoleOverlay(world, Console.WriteLine);
+        var frameTimes = new FrameTimeOverlay();
+        var console = new ConsoleOverlay(world, Console.WriteLine, (line, print) => frameTimes.TryRun(line, scene.Stats, print, log));
 
         world.LoadSceneNow(options.Scene);
         if (options.ScriptPath is { } script) console.Session.Load(File.ReadAllText(script));
@@ -82,9 +83,11 @@ internal static class WindowLoop
             scene.DrawScreen(world, width, height, frame, overlay.Collect(world));
             ui.Draw(world, width, height);
             placeholder.Draw(world, width, height);
+            frameTimes.Draw(scene.Stats, width);
             console.Draw(width);
             if (last && options.ScreenshotPath is { } path) screenshotFailed = !Screenshot.Write(path, log);
             Raylib.EndDrawing();
+            frameTimes.EndFrame();
             // Window tests wait for this line: input sent during the first frame's long build-up
             // arrives as a press and a release in one frame, which the game never sees.
             if (frame == 1) log.Info($"First frame shown {clock.Elapsed.TotalSeconds:0.00} s after the scene loaded.");
