@@ -40,6 +40,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public RenderStats Stats { get; } = new();
 
+    /// <summary>Off draws every object whatever the view: the benchmark's way to show culling changes no pixel.</summary>
+    public bool Culling { get; set; } = true;
+
+    /// <summary>The last view's draws as world-space meshes merged per material (for the benchmark's reference).</summary>
+    public List<(MaterialKey Material, MeshData Mesh)> ExportLastView() => VisibleMeshes.Export(_queue, _static);
+
     /// <summary>Brings the GPU copies up to date with the world after its frame.</summary>
     public void Prepare(World world, long frame)
     {
@@ -100,7 +106,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _lightsPerDraw = LightsPerDrawPerQuality[settings.QualityLevel];
         Stats.CountView(lights.Length);
         _shaders.SetView(settings, view.Eye, width, height, frame);
-        _queue.Collect(registry.Renderers, _static.Chunks, _frustum, view.Eye);
+        _queue.Collect(registry.Renderers, _static.Chunks, Culling ? _frustum : null, view.Eye);
 
         BeginView(view);
         Rlgl.EnableBackfaceCulling();
@@ -119,7 +125,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     // What BeginMode3D does, with our own matrices (raylib takes them transposed).
-    private static void BeginView(ViewProjection view)
+    internal static void BeginView(ViewProjection view)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
