@@ -26,11 +26,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly LightPicker _lights = new();
     private readonly DrawQueue _queue = new();
     private readonly ViewBlur _blur = new();
+    private readonly ScaledView _scaled = new();
     private readonly int[] _chosenLights = new int[LightPicker.Capacity];
     private RlMaterial _material;
     private readonly PickedLight[] _viewLights = new PickedLight[LightPicker.Capacity];
     private int _viewLightCount;
     private int _lightsPerDraw;
+    private int _renderScale = ScaledView.FullPercent;
 
     public SceneRenderer(Log log)
     {
@@ -39,6 +41,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     public RenderStats Stats { get; } = new();
+
+    /// <summary>The 3D view's size as a share of the screen's, 50–100 % (the blurred menu view is small already).</summary>
+    public int RenderScalePercent
+    {
+        get => _renderScale;
+        set => _renderScale = Math.Clamp(value, ScaledView.MinPercent, ScaledView.FullPercent);
+    }
 
     /// <summary>Off draws every object whatever the view: the benchmark's way to show culling changes no pixel.</summary>
     public bool Culling { get; set; } = true;
@@ -76,9 +85,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Raylib.ClearBackground(Color.Black);
             return;
         }
-        if (!world.Rendering.DepthOfField)
+        if (!world.Rendering.DepthOfField && _renderScale == ScaledView.FullPercent)
         {
             DrawView(world, camera, width, height, null, frame, lines);
+            return;
+        }
+        if (!world.Rendering.DepthOfField)
+        {
+            var scaled = _scaled.Target(width, height, _renderScale);
+            Raylib.BeginTextureMode(scaled);
+            DrawView(world, camera, scaled.Texture.Width, scaled.Texture.Height, null, frame, lines);
+            Raylib.EndTextureMode();
+            _scaled.DrawOver(width, height);
             return;
         }
         var target = _blur.Target(width, height);
@@ -185,6 +203,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         _blur.Dispose();
+        _scaled.Dispose();
         _static.Dispose();
         _gpu.Dispose();
         // The maps array is ours to free; the shader and textures in it are released by their owners.
