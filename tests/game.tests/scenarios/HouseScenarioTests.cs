@@ -14,6 +14,7 @@ public class HouseScenarioTests
     [InlineData("under_bed_catch_sounds_from_the_bed.script")]
     [InlineData("darker_mode_lights_the_torch_once_found.script")]
     [InlineData("deadly_fall.script")]
+    [InlineData("monitor_round_through_the_cameras.script")]
     [InlineData("dropped_vase_calls_vekka_unless_a_rug_takes_it.script")]
     [InlineData("attic_box_falls_when_both_chains_are_cut.script")]
     public void The_scenario_runs_through(string script)
