@@ -23,7 +23,7 @@ internal static class RenderBenchmark
     private const int WarmUpFrames = 30;
     private const int Blocks = 6;
 
-    private static readonly string[] HouseViews = ["kitchen", "hall", "bedroom", "garage", "backyard", "door", "stairs"];
+    private static readonly string[] HouseViews = ["kitchen", "hall", "bedroom", "garage", "backyard", "door", "stairs", "monitor"];
 
     public static int Run(int framesPerView)
     {
@@ -76,7 +76,7 @@ internal static class RenderBenchmark
             world.Tick(FrameTime);
             frame++;
             scene.Prepare(world, frame);
-            scene.DrawFeeds(world, frame);
+            scene.DrawFeeds(world, Width, Height, frame);
             Raylib.BeginDrawing();
             scene.DrawScreen(world, Width, Height, frame, []);
             ui.Draw(world, Width, Height);
@@ -140,7 +140,7 @@ internal static class RenderBenchmark
         {
             scene.Culling = culling;
             scene.Prepare(world, frame);
-            scene.DrawFeeds(world, frame);
+            scene.DrawFeeds(world, Width, Height, frame);
             Raylib.BeginDrawing();
             scene.DrawScreen(world, Width, Height, frame, []);
             var pixels = ScreenDiff.Grab();
