@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using FiveDays.Desktop;
 using FiveDays.Engine;
 using FiveDays.Game;
@@ -124,8 +125,10 @@ internal static class RenderBenchmark
         yield return Line($"render_draws_{view.Name}", draws, "draws");
         yield return Line($"render_ratio_{view.Name}", ours.Median / plain.Median, "x");
         yield return Line($"render_diff_{view.Name}", diff * 100, "%");
-        if (view.Name == HouseViews[^1])
+        // Taken in the first view, with one house loaded: later views each build a house of their own.
+        if (view.Name == HouseViews[0])
         {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect();
             GC.WaitForPendingFinalizers();
             using var process = Process.GetCurrentProcess();
