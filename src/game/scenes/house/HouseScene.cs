@@ -74,6 +74,7 @@ public static class HouseScene
         VekkaRig.Build(world, sounds);
         GranpaRig.Build(world, sounds);
         DoorRig.Build(world, sounds);
+        HidingRig.Build(world);
         FurnitureRig.Build(world, sounds);
         CameraRig.Build(world, sounds);
         DayCycleRig.Build(world, sounds);
