@@ -46,7 +46,7 @@ public static class Backyard
 
         var coffin = Furniture.Coffin(area, "Coffin2", "coffinLockBackyard", new Vector3(41f, yard.FloorY, 58f), 0f, f);
         Props.Target(coffin, "coffinButtonBackyard", GameObject.Untagged, new Vector3(0.52f, 0.75f, 0f), new Vector3(0.05f, 0.3f, 0.3f), f[Finish.Chrome]);
-        Props.Marker(coffin, "inCoffinBackyard", new Vector3(0f, 0.9f, 0f)).AddComponent<Camera>().Enabled = false;
+        HidingViews.Coffin(coffin, "inCoffinBackyard");
 
         var clock = Shapes.Root(area, "BackyardClockPost", new Vector3(24f, yard.FloorY, 31f), 180f);
         Blocks.Box(clock, "Post", new Vector3(0f, 1.2f, 0f), new Vector3(0.15f, 2.4f, 0.15f), f[Finish.DarkWood]);
