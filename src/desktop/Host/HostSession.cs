@@ -15,7 +15,10 @@ internal static class HostSession
     {
         var standardError = Console.Error;
         var settingsPath = options.SettingsPath ?? PrefsStore.DefaultPath();
-        var logTarget = options.LogPath ?? Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settingsPath)) ?? ".", LogSink.DefaultFileName);
+        // The log sits beside the settings file, unless that path names a device, a pipe or a folder:
+        // then "beside it" may be a system folder (/dev), and the log goes to the user's own folder.
+        var logBeside = FilePaths.IsRegularOrMissing(settingsPath) ? settingsPath : PrefsStore.DefaultPath();
+        var logTarget = options.LogPath ?? Path.Combine(Path.GetDirectoryName(Path.GetFullPath(logBeside)) ?? ".", LogSink.DefaultFileName);
         if (logTarget != HostOptions.StandardOutput && FilePaths.Same(logTarget, settingsPath))
         {
             standardError.WriteLine($"fivedays: the log would overwrite the settings file {FilePaths.Resolve(settingsPath)}; " +

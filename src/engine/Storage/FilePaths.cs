@@ -39,4 +39,7 @@ public static class FilePaths
     public static bool Same(string first, string second) =>
         string.Equals(Resolve(first), Resolve(second),
             OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal);
+
+    /// <summary>Whether the path names a regular file or nothing yet: a place a file of ours may sit beside.</summary>
+    public static bool IsRegularOrMissing(string path) => FileSystemCalls.KindOf(path) is FileKind.Missing or FileKind.Regular;
 }

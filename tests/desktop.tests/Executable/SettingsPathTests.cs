@@ -45,6 +45,27 @@ public class SettingsPathTests
         if (settings == "/dev/null") Assert.Empty(Directory.EnumerateFileSystemEntries("/dev", "null.damaged*"));
     }
 
+    [Fact]
+    public async Task A_settings_path_that_is_no_regular_file_keeps_the_default_log_in_the_users_own_folder()
+    {
+        using var folder = new TempFolder();
+        var pipe = folder.File("pipe");
+        Prepare(folder, "pipe", pipe);
+        var config = folder.File("config");
+        var start = GameProcess.StartInfo(null, ["--headless", "--frames", "30", "--scene", "Demo", "--settings", pipe]);
+        start.Environment["XDG_CONFIG_HOME"] = config;
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        Assert.True(process.WaitForExit(GameProcess.Limit), "the game did not end");
+        await Task.WhenAll(output, error);
+
+        Assert.Equal(0, process.ExitCode);
+        Assert.True(File.Exists(Path.Combine(config, "fivedays", "fivedays.log")));
+        Assert.False(File.Exists(folder.File("fivedays.log")));
+    }
+
     private static void Prepare(TempFolder folder, string settings, string settingsPath)
     {
         switch (settings)
