@@ -28,7 +28,7 @@ public static class DiningRoom
 
         Props.Marker(area, "LampaMatsalPos", table with { Y = room.FloorY + HouseLevels.CeilingHeight });
 
-        Props.Marker(area, "LitetBordMatsalPos", room.FromSouthEast(0.8f, 1.2f));
+        Props.Marker(area, "LitetBordMatsalPos", room.FromSouthEast(1.2f, 2.6f));
 
         var sideboard = Furniture.Carcass(area, "Sideboard", room.FromSouthWest(0.35f, 6.5f), 90f, new Vector3(2f, 1.2f, 0.65f), f[Finish.DarkWood]);
         for (var i = 0; i < 2; i++)
