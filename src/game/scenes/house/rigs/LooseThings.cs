@@ -16,6 +16,7 @@ namespace FiveDays.Game.Scenes.House.Rigs;
 public static class LooseThings
 {
     public const float ReleaseReach = 1.6f;
+    public const float ShortReach = 0.9f;
 
     /// <summary>How far a thing's centre stands past the front edge, so it cannot stay up once free.</summary>
     public const float Overhang = 0.03f;
@@ -68,12 +69,12 @@ public static class LooseThings
         }
     }
 
-    // A plant stand in the balcony's north-east corner, its front toward the railing.
+    // A plant stand by the railing at the balcony's west end, its front toward the balcony door.
     private static GameObject? BalconyStand(SceneObjects s, Finishes f)
     {
         if (s.Named("BalconyChair") is not { } chair) return null;
         var corner = chair.Transform.Position + new Vector3(-1.2f, 0f, 0.5f);
-        var stand = Shapes.Root(chair.Transform.Parent!.GameObject, BalconyStandName, corner, 0f);
+        var stand = Shapes.Root(chair.Transform.Parent!.GameObject, BalconyStandName, corner, 180f);
         var (height, depth) = Stands[BalconyStandName];
         Blocks.Box(stand, "Post", new Vector3(0f, height / 2f, 0f), new Vector3(depth, height, depth), f[Finish.DarkWood]);
         return stand;
@@ -93,10 +94,14 @@ public static class LooseThings
         rigid.Mass = piece.Kind is Kind.Plate or Kind.Bottle or Kind.GranpaBottle or Kind.Candlestick ? 0.5f : 2f;
         rigid.IsKinematic = true;
 
+        // A thing whose own volumes listen for the floor gets a reach small enough that, turning as
+        // it falls, it meets the floor only just before the thing itself does.
+        var ownNoise = piece.Kind is Kind.Flowerpot or Kind.GranpaBottle;
+        var reachSize = ownNoise ? ShortReach : ReleaseReach;
         var reach = root.AddComponent<BoxCollider>();
         reach.IsTrigger = true;
-        reach.Center = new Vector3(0f, 0f, ReleaseReach / 2f);
-        reach.Size = new Vector3(ReleaseReach, 1.2f, ReleaseReach);
+        reach.Center = new Vector3(0f, 0f, reachSize / 2f - piece.Size.Z / 2f);
+        reach.Size = new Vector3(reachSize, ownNoise ? 0.6f : 1.2f, reachSize);
         root.AddComponent<activateRigi>();
 
         switch (piece.Kind)
