@@ -90,6 +90,31 @@ public class FurniturePlayTests
         Assert.True(Vector3.Distance(marker.Position, world.Find("TavlaTrappa")!.Transform.Position) < 0.01f);
     }
 
+    // Pictures, hangers and the hanging lamp let go as he comes near, call Vekka and take the fallen
+    // name. The floor he stands on is found straight down from a little above the piece's own point
+    // (a hanger's is at its foot), or below it for the lamp fixed to the ceiling.
+    [Theory]
+    [InlineData("TavlaTrappRoom", 1f)]
+    [InlineData("TavlaTrappa", 1f)]
+    [InlineData("TavlaToa", 1f)]
+    [InlineData("TavlaTVroom", 1f)]
+    [InlineData("TavlaPL2", 1f)]
+    [InlineData("Galge", 1f)]
+    [InlineData("Galge2", 1f)]
+    [InlineData("LampaMatsal", -0.5f)]
+    public void A_piece_on_a_wall_or_ceiling_falls_as_the_player_comes_near_and_calls_Vekka(string name, float lookDownFrom)
+    {
+        var world = Awake();
+        world.Get<EnemyAIVekka>(HouseNames.Vekka).Enabled = false;
+        var piece = world.Object(name).Transform;
+        var below = piece.Position + piece.Forward * 0.8f + new Vector3(0f, lookDownFrom, 0f);
+        var floor = world.Physics.Raycast(below, -Vector3.UnitY, out var hit, 6f, LayerMask.Default) ? hit.Point.Y : below.Y - 2f;
+        world.Player().Transform.Position = below with { Y = floor + 1.25f };
+
+        Assert.True(world.RunUntil(() => world.Find(name + furnitureControlls.Fallen) is not null, 10f), $"{name} never fell");
+        Assert.True(world.Get<EnemyAIVekka>(HouseNames.Vekka).vekkaHearObject);
+    }
+
     [Fact]
     public void With_nothing_fallen_the_reset_ends_at_once()
     {

@@ -107,6 +107,28 @@ public class NoiseHouseTests
         Assert.Equal(vekkaHears, world.Get<EnemyAIVekka>(HouseNames.Vekka).vekkaHearObject);
     }
 
+    // Gravel in the backyard: the clang that serves both enemies stays silent there, the flowerpot does not.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_gravel_only_the_flowerpot_makes_a_noise(bool flowerpot)
+    {
+        var world = Quiet();
+        var over = new Vector3(30f, 6.3f, 34f);
+        if (flowerpot)
+        {
+            var pot = world.Object("Blomkruka");
+            pot.Transform.Position = over;
+            pot.GetComponent<Rigidbody>()!.IsKinematic = false;
+        }
+        else
+        {
+            world.Instantiate(world.Get<openDoors>(HouseNames.MainCamera).vekkaHearSound!, over, Quaternion.Identity);
+        }
+        world.Run(1.5f);
+        Assert.Equal(flowerpot, world.Find(NoiseMarker.Vekka.Live) is not null);
+    }
+
     /// <summary>The awake house with Vekka's own steps off, so her fields show only what the noises write.</summary>
     private static World Quiet(int mode = SettingsKeys.GameMode.Both)
     {

@@ -15,7 +15,8 @@ namespace FiveDays.Game.Scenes.House.Rigs;
 /// </summary>
 public static class LooseThings
 {
-    public const float ReleaseReach = 1.6f;
+    /// <summary>He has to walk right up to the furniture: looking on from across the room lets nothing go.</summary>
+    public const float ReleaseReach = 1f;
     public const float ShortReach = 0.9f;
 
     /// <summary>How far a thing's centre stands past the front edge, so it cannot stay up once free.</summary>
