@@ -15,6 +15,12 @@ public static class HouseNames
     public const string CrouchButtonParent = "CrouchButtonParent";
     public const string CrouchButton = "PlayerHukarSigButton";
     public const string AllBedButtons = "AllHideBedPictures";
+    public const string HideButton = "yaogang";
+    public const string Joystick = "joystick";
+    public const string PickupButton = "pickupButton";
+    public const string OpenDoorButton = "openDoorButton";
+    public const string ClimbButton = "climbButton";
+    public const string MittenRing = "mittenRing";
     public const string MittPrick = "mittPrick";
     public const string OptionButton = "optionButton";
     public const string DropButtonHolder = "dropButtonHolder";

@@ -66,6 +66,28 @@ public sealed class LiveGame : IDisposable
             throw new InvalidOperationException($"The game reached its last frame before the input was all sent; give it more frames.\n{Output}");
     }
 
+    /// <summary>
+    /// Waits until the game has written a line (from its console, its log) that matches, counting
+    /// only lines written after <paramref name="afterLength"/> characters of output, and returns it.
+    /// </summary>
+    public string? WaitForLine(Func<string, bool> match, TimeSpan limit, int afterLength = 0)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < limit && !_process.HasExited)
+        {
+            var lines = Output[Math.Min(afterLength, Output.Length)..].Split('\n', StringSplitOptions.TrimEntries);
+            if (lines.FirstOrDefault(match) is { } line) return line;
+            Thread.Sleep(50);
+        }
+        return null;
+    }
+
+    /// <summary>How much the game has written so far; pass it to <see cref="WaitForLine"/> to skip older lines.</summary>
+    public int OutputLength => Output.Length;
+
+    /// <summary>Everything the game has written so far, for a failure's message.</summary>
+    public string OutputSoFar => Output;
+
     /// <summary>Waits for the run to end by itself and returns how it ended.</summary>
     public GameRun WaitForExit()
     {

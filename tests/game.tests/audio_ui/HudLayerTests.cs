@@ -13,8 +13,7 @@ public class HudLayerTests
 
     [Theory]
     [InlineData("PlayerHukarSigButton", Key.C)]
-    [InlineData("HideBedButton1", Key.R)]
-    [InlineData("HideBedButton4", Key.R)]
+    [InlineData("HideButton", Key.R)]
     [InlineData("climbButton", Key.F)]
     [InlineData("pickupButton", Key.E)]
     [InlineData("openDoorButton", Key.E)]
@@ -24,6 +23,8 @@ public class HudLayerTests
         var world = new World();
         var hud = HudLayer.Build(world);
         var button = hud.Canvas.GetComponentsInChildren<OnScreenButton>(includeInactive: true).Single(b => b.Name == name);
+        // The hide button shows with its holder, "yaogang"; the others' holders always show.
+        button.Transform.Parent!.GameObject.SetActive(true);
         button.GameObject.SetActive(true);
         world.Tick(Frame);
 
@@ -64,7 +65,7 @@ public class HudLayerTests
         Assert.All(new[] { hud.Joystick.GameObject, hud.RotateJoystick.GameObject, hud.CrouchButton, hud.OptionButton, hud.MittPrick,
             hud.DropButtonHolder, hud.ShootButtonHolder, hud.ShootGunButtonHolder, hud.BedButtons, hud.CarControls },
             shown => Assert.True(shown.ActiveInHierarchy, shown.Name));
-        Assert.All(hud.HideBedButtons.Concat([hud.ClimbButton, hud.PickupButton, hud.OpenDoorButton, hud.DropObjectButton,
+        Assert.All(hud.HideBedButtons.Concat([hud.HideButton, .. hud.CoffinButtons.Select(b => b.GameObject), hud.ClimbButton, hud.PickupButton, hud.OpenDoorButton, hud.DropObjectButton,
             hud.ShootButton, hud.ShootGunButton, hud.MittenRing]), hidden => Assert.False(hidden.ActiveInHierarchy, hidden.Name));
         Assert.Equal(4, hud.HideBedButtons.Count);
         Assert.Equal(["CrouchButtonParent", "AllHideBedPictures"], new[] { hud.CrouchButtonParent.Name, hud.BedButtons.Name });

@@ -12,9 +12,15 @@ public class HouseScenarioTests
     [InlineData("music_heard_from_the_bed.script")]
     [InlineData("balcony_door_fades_the_outside_in.script")]
     [InlineData("under_bed_catch_sounds_from_the_bed.script")]
-    [InlineData("darker_mode_wakes_with_the_torch.script")]
+    [InlineData("darker_mode_lights_the_torch_once_found.script")]
     [InlineData("deadly_fall.script")]
+    [InlineData("crouch_lowers_vekkas_sight.script")]
+    [InlineData("hiding_under_a_bed_unseen.script")]
+    [InlineData("hiding_under_a_bed_in_her_sight.script")]
+    [InlineData("crawl_places_only_crouched.script")]
+    [InlineData("ladder_climbs_with_f.script")]
     [InlineData("dropped_vase_calls_vekka_unless_a_rug_takes_it.script")]
+    [InlineData("attic_box_falls_when_both_chains_are_cut.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

@@ -139,8 +139,9 @@ public static class Furniture
             Blocks.Box(coffin, "Trestle", new Vector3(0f, 0.22f, z), new Vector3(1.1f, 0.45f, 0.12f), f[Finish.PaleWood]);
         }
         var lid = parent.World.CreateObject(lidName, coffin);
-        lid.Transform.LocalPosition = new Vector3(-0.5f, 1.08f, 0f);
-        Blocks.Box(lid, "Lid", new Vector3(0.5f, 0f, 0f), new Vector3(1.04f, 0.08f, 2.64f), f[Finish.DarkWood], isStatic: false);
+        // Hinged across the head end, so the lid swings up about its own x axis.
+        lid.Transform.LocalPosition = new Vector3(0f, 1.08f, -1.32f);
+        Blocks.Box(lid, "Lid", new Vector3(0f, 0f, 1.32f), new Vector3(1.04f, 0.08f, 2.64f), f[Finish.DarkWood], isStatic: false);
         return coffin;
     }
 

@@ -1,8 +1,8 @@
 using FiveDays.Engine;
 using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Areas;
-using FiveDays.Game.Scenes.House.Plan;
 using FiveDays.Game.Scenes.House.Rigs;
+using FiveDays.Game.Scenes.House.Plan;
 
 namespace FiveDays.Game.Scenes.House;
 
@@ -73,10 +73,12 @@ public static class HouseScene
         // The day cycle finds Vekka and the door handlers by name, so they come first.
         VekkaRig.Build(world, sounds);
         DoorRig.Build(world, sounds);
+        HidingRig.Build(world);
         FurnitureRig.Build(world, sounds);
         DayCycleRig.Build(world, sounds);
         EscapeRig.Build(world);
         NoiseRig.Build(world, house.Finishes, sounds);
+        ItemsRig.Build(world, sounds);
         _ = sounds.PrepareInBackground();
     }
 }

@@ -8,7 +8,6 @@ public class HouseContentTests(LoadedHouse house) : IClassFixture<LoadedHouse>
     public static TheoryData<string> LookedUpNames() =>
     [
         "GameController", "StairColliderC", "Golv", "FloorPL1", "FloorPL2", "CellarFloor", "Furniture4PL1",
-        "BedCam1", "BedCam2", "BedCam3", "BedCam3_2",
         "GranpaOnBed", "VekkaSleepingAnim", "GrandpaHitBody", "SnarkSound", "Sleep_Z",
         "BurDoorVind", "ObjectResetPoint", "PlankaVind", "PlankaVind2", "PlankaVind3",
         "TavlaTrappRoom", "TavlaTrappa", "LitetBordPianoRoom", "TavlaToa", "TavlaTVroom", "LampaTVroom",
@@ -20,7 +19,7 @@ public class HouseContentTests(LoadedHouse house) : IClassFixture<LoadedHouse>
     public static TheoryData<string> AreaNames() =>
     [
         "PlayerStartPos", "playerInBed", "animationHolder", "playerInBedCam", "bloodOnBed", "kliverUrBedLjud", "VekkaCloseSensor",
-        "bedTrigger", "playerPosition", .. Numbered("bedEyes", 4), .. Numbered("soundHolder", 4), .. Numbered("bedtargetTemp", 4),
+        "bedTrigger", "playerPosition", "BedCam1", "BedCam2", "BedCam3", "BedCam3_2", .. Numbered("bedEyes", 4), .. Numbered("soundHolder", 4), .. Numbered("bedtargetTemp", 4),
         "diskSteam", "diskSound", "microCaller", .. Numbered("spawnMeat", 3), "wardrobe1", "wardrobe2",
         .. Numbered("kitchenDoor", 6), .. Numbered("loda", 12), .. Numbered("door", 12), .. Numbered("garderob", 3),
         "gardeTrigger", .. Numbered("cabinetDoor", 5), "Innerdoor",

@@ -40,16 +40,19 @@ public static class Attic
         var planksAt = door.Center + new Vector3(0f, 0f, door.Depth / 2f + 0.1f);
         foreach (var (name, height, roll) in new[] { ("PlankaVind", 0.8f, 8f), ("PlankaVind2", 1.5f, -6f), ("PlankaVind3", 2.2f, 4f) })
         {
-            var plank = Props.Target(area, name, "planka", planksAt + new Vector3(0f, height, 0f), new Vector3(door.Width + 0.8f, 0.22f, 0.06f), f[Finish.PaleWood]);
+            var plank = LoosePieces.Held(Props.Target(area, name, "planka", planksAt + new Vector3(0f, height, 0f), new Vector3(door.Width + 0.8f, 0.22f, 0.06f), f[Finish.PaleWood]));
             plank.Transform.LocalRotation = Rotation3.Euler(0f, 0f, roll);
         }
         Props.Volume(area, "stopVekka", planksAt + new Vector3(0f, 1.2f, 1f), new Vector3(door.Width + 1f, 2.4f, 1.5f));
 
+        // The box hangs from its two chains: a held body that falls once both are cut.
         var box = Props.Marker(area, "boxLockVind", boxRoom.FromSouthWest(4f, 3f, 1.6f));
         Blocks.Box(box, "Box", Vector3.Zero, new Vector3(1f, 0.8f, 0.8f), f[Finish.DarkWood], isStatic: false);
+        Props.Solid(box, Vector3.Zero, new Vector3(1f, 0.8f, 0.8f));
+        LoosePieces.Held(box);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            Props.Target(box, "Chain", "chain", new Vector3(side * 0.4f, 0.8f, 0f), new Vector3(0.06f, 0.8f, 0.06f), f[Finish.Iron]);
+            TargetClips.CutChain(Props.Target(box, "Chain", "chain", new Vector3(side * 0.4f, 0.8f, 0f), new Vector3(0.06f, 0.8f, 0.06f), f[Finish.Iron]));
         }
         Props.Marker(area, "PushboxLockVind", boxRoom.FromSouthWest(4f, 3f, 0.4f)).SetActive(false);
         Props.Marker(area, "NOS", boxRoom.FromSouthWest(4f, 3f, 0.1f)).SetActive(false);

@@ -40,13 +40,13 @@ public static class Backyard
             .Rotation("VevLid", Interpolation.Smooth, (0f, Vector3.Zero), (1.5f, new Vector3(0f, 0f, 100f))));
         foreach (var (x, z) in new[] { (-0.42f, -0.42f), (0.42f, -0.42f), (-0.42f, 0.42f), (0.42f, 0.42f) })
         {
-            Props.Target(hatch, "ScrewBY", "screwBY", new Vector3(x, 0.16f, z), new Vector3(0.06f, 0.05f, 0.06f), f[Finish.Chrome]);
+            TargetClips.ScrewOut(Props.Target(hatch, "ScrewBY", "screwBY", new Vector3(x, 0.16f, z), new Vector3(0.06f, 0.05f, 0.06f), f[Finish.Chrome]), Vector3.UnitY);
         }
         Props.SoundHolder(hatch, "vevBackyardSound", Vector3.Zero);
 
         var coffin = Furniture.Coffin(area, "Coffin2", "coffinLockBackyard", new Vector3(41f, yard.FloorY, 58f), 0f, f);
         Props.Target(coffin, "coffinButtonBackyard", GameObject.Untagged, new Vector3(0.52f, 0.75f, 0f), new Vector3(0.05f, 0.3f, 0.3f), f[Finish.Chrome]);
-        Props.Marker(coffin, "inCoffinBackyard", new Vector3(0f, 0.9f, 0f)).AddComponent<Camera>().Enabled = false;
+        HidingViews.Coffin(coffin, "inCoffinBackyard");
 
         var clock = Shapes.Root(area, "BackyardClockPost", new Vector3(24f, yard.FloorY, 31f), 180f);
         Blocks.Box(clock, "Post", new Vector3(0f, 1.2f, 0f), new Vector3(0.15f, 2.4f, 0.15f), f[Finish.DarkWood]);

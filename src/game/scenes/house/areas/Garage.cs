@@ -55,14 +55,7 @@ public static class Garage
         Props.Volume(stops, "CarBackStop", carAt - new Vector3(2.8f + Rock / 3f + 0.2f, -0.8f, 0f), new Vector3(0.4f, 1.6f, 2.4f), "car");
         stops.SetActive(false);
 
-        Props.Target(car, "batteryplace", "batteryplace", new Vector3(0.6f, 1.25f, 1.6f), new Vector3(0.4f, 0.1f, 0.3f), f[Finish.Iron]);
-        Props.Target(car, "topplockplace", "topplockplace", new Vector3(-0.2f, 1.25f, 1.8f), new Vector3(0.6f, 0.1f, 0.5f), f[Finish.Iron]);
-        for (var i = 0; i < 6; i++)
-        {
-            Props.Target(car, "carscrew", "carscrew", new Vector3(-0.45f + 0.5f * (i % 3), 1.3f, 1.6f + 0.4f * (i / 3)), new Vector3(0.05f, 0.05f, 0.05f), f[Finish.Chrome]);
-        }
-        Props.Target(car, "CarSparkPlugPlace", "carsparkplugplace", new Vector3(0.2f, 1.25f, 2.1f), new Vector3(0.1f, 0.1f, 0.1f), f[Finish.Chrome]);
-        Props.Target(car, "CarGasolinePlace", "cargasolineplace", new Vector3(1.12f, 1f, -1.8f), new Vector3(0.05f, 0.15f, 0.15f), f[Finish.Iron]);
+        CarPartPlaces(car, f);
         var tankLock = Props.Marker(car, "carTanklockAnim", new Vector3(1.15f, 1f, -1.8f));
         Blocks.Box(tankLock, "Cap", Vector3.Zero, new Vector3(0.04f, 0.12f, 0.12f), f[Finish.Chrome], solid: false, isStatic: false);
         TankLockClips(tankLock.AddComponent<Animation>());
@@ -122,6 +115,35 @@ public static class Garage
             vekka.Transform.SetPositionAndRotation(new Vector3(drive.West + 1.5f, drive.FloorY, drive.Center.Z + 3f), Rotation3.Euler(0f, 110f, 0f));
             vekka.Transform.LocalScale = new Vector3(VekkaRig.HouseScale);
         }
+    }
+
+    // Under the raised bonnet: where the battery, the engine cover (whose six screws show once it is
+    // on), the spark plug and the fuel go. Each fitted part shows its own model in place.
+    private static void CarPartPlaces(GameObject car, Finishes f)
+    {
+        Props.Target(car, "batteryplace", "batteryplace", new Vector3(0.6f, 1.25f, 1.6f), new Vector3(0.4f, 0.1f, 0.3f), f[Finish.Iron]);
+        InPlace(car, "carBatteryInPlace", ItemKinds.CarBattery, new Vector3(0.6f, 1.4f, 1.6f));
+        Props.Target(car, "topplockplace", "topplockplace", new Vector3(-0.2f, 1.25f, 1.8f), new Vector3(0.6f, 0.1f, 0.5f), f[Finish.Iron]);
+        var cover = InPlace(car, "topplockInPlace", ItemKinds.EngineCover, new Vector3(-0.2f, 1.33f, 1.8f));
+        for (var i = 0; i < 6; i++)
+        {
+            var screw = Props.Target(cover, "carscrew", "carscrew", new Vector3(-0.2f + 0.2f * (i % 3), 0.04f, -0.17f + 0.34f * (i / 3)),
+                new Vector3(0.05f, 0.05f, 0.05f), f[Finish.Chrome]);
+            screw.AddComponent<Animation>().AddClip(new AnimationClip("screwIn", 0.6f)
+                .Position("", Interpolation.Linear, (0f, screw.Transform.LocalPosition + new Vector3(0f, 0.03f, 0f)), (0.6f, screw.Transform.LocalPosition))
+                .Rotation("", Interpolation.Linear, (0f, Vector3.Zero), (0.6f, new Vector3(0f, 359f, 0f))));
+        }
+        Props.Target(car, "CarSparkPlugPlace", "carsparkplugplace", new Vector3(0.2f, 1.25f, 2.1f), new Vector3(0.1f, 0.1f, 0.1f), f[Finish.Chrome]);
+        InPlace(car, "carSparkPlugInPlace", ItemKinds.SparkPlug, new Vector3(0.2f, 1.33f, 2.1f));
+        Props.Target(car, "CarGasolinePlace", "cargasolineplace", new Vector3(1.12f, 1f, -1.8f), new Vector3(0.05f, 0.15f, 0.15f), f[Finish.Iron]);
+    }
+
+    private static GameObject InPlace(GameObject car, string name, ItemKind kind, Vector3 at)
+    {
+        var part = Props.Marker(car, name, at);
+        ItemModels.Build(part, kind.Tag);
+        part.SetActive(false);
+        return part;
     }
 
     private static void GarageDoor(GameObject area, Opening opening, Finishes f)

@@ -30,7 +30,7 @@ public static class GeneratorRoom
         var coffinAt = room.FromSouthWest(room.Width / 2f, 3f);
         var coffin = Furniture.Coffin(area, "Coffin1", "coffinLock", coffinAt, 90f, f);
         Props.Target(coffin, "coffinButton", GameObject.Untagged, new Vector3(0f, 0.75f, 1.32f), new Vector3(0.3f, 0.3f, 0.05f), f[Finish.Chrome]);
-        Props.Marker(coffin, "inCoffin", new Vector3(0f, 0.9f, 0f)).AddComponent<Camera>().Enabled = false;
+        HidingViews.Coffin(coffin, "inCoffin");
         Lamps.Bare(area, "GeneratorRoomBulb", room.Center with { Y = room.FloorY + HouseLevels.CeilingHeight }, f, 8f, 0.6f);
     }
 }

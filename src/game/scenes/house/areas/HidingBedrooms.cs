@@ -13,6 +13,9 @@ namespace FiveDays.Game.Scenes.House.Areas;
 /// </summary>
 public static class HidingBedrooms
 {
+    /// <summary>How high above the floor a standing player's body centre is: where a hiding place puts him back.</summary>
+    public const float PlayerBodyCentre = 1.25f;
+
     public static void Build(HouseBuild house)
     {
         var f = house.Finishes;
@@ -43,10 +46,12 @@ public static class HidingBedrooms
     {
         var bed = Furniture.Bed(area, $"HideBed{number}", at, yaw, f);
         Props.Volume(bed, "bedTrigger", new Vector3(1.4f, 1.2f, 0f), new Vector3(1.4f, 2.4f, 2.6f), "Untagged");
-        var view = Props.Marker(bed, camName, new Vector3(0f, 0.2f, 0.3f), 180f);
-        view.AddComponent<Camera>().Enabled = false;
-        Props.Marker(view, $"bedEyes{number}", Vector3.Zero);
-        Props.Marker(bed, "playerPosition", new Vector3(1.6f, 0f, 0.3f), 90f);
+        // The eyes turn themselves half round when they open, so the view looks out of the bed's
+        // open side, where the player crawled in and where an enemy would stand.
+        var view = Props.Marker(bed, camName, new Vector3(0f, 0.25f, 0.3f), 270f);
+        HidingViews.Eyes(view, $"bedEyes{number}");
+        view.SetActive(false);
+        Props.Marker(bed, "playerPosition", new Vector3(1.6f, PlayerBodyCentre, 0.3f), 90f);
         Props.Marker(bed, $"bedtargetTemp{number}", new Vector3(1.3f, 0f, 0.6f), -90f);
         Props.Marker(bed, $"bedtargetTempGranpa{number}", new Vector3(1.3f, 0f, -0.4f), -90f);
         Props.SoundHolder(bed, $"soundHolder{number}", new Vector3(0f, 0.3f, 0f));

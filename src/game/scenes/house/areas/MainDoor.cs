@@ -13,6 +13,9 @@ namespace FiveDays.Game.Scenes.House.Areas;
 /// </summary>
 public static class MainDoor
 {
+    /// <summary>The planks are nailed across the frame in front of the padlock and the handle, so a prised-off plank falls clear of both.</summary>
+    public const float PlankOffset = 0.24f;
+
     public static void Build(HouseBuild house)
     {
         var f = house.Finishes;
@@ -26,15 +29,15 @@ public static class MainDoor
         var x = opening.Center.X;
         var y = opening.Center.Y;
 
-        Props.Target(area, "Planka1", "planka", new Vector3(x, y + 1.2f, inside + 0.08f), new Vector3(2.6f, 0.25f, 0.08f), f[Finish.PaleWood])
+        LoosePieces.Held(Props.Target(area, "Planka1", "planka", new Vector3(x, y + 1.2f, inside + PlankOffset), new Vector3(2.6f, 0.25f, 0.08f), f[Finish.PaleWood]))
             .Transform.LocalRotation = Rotation3.Euler(0f, 0f, 12f);
-        Props.Target(area, "Planka2", "planka", new Vector3(x, y + 2f, inside + 0.08f), new Vector3(2.6f, 0.25f, 0.08f), f[Finish.PaleWood])
+        LoosePieces.Held(Props.Target(area, "Planka2", "planka", new Vector3(x, y + 2f, inside + PlankOffset), new Vector3(2.6f, 0.25f, 0.08f), f[Finish.PaleWood]))
             .Transform.LocalRotation = Rotation3.Euler(0f, 0f, -10f);
         var chain = Props.Marker(area, "chainMainDoor", new Vector3(x + 0.6f, y + 1.5f, inside + 0.1f));
         Blocks.Box(chain, "Chain", Vector3.Zero, new Vector3(0.08f, 0.9f, 0.06f), f[Finish.Iron], solid: false, isStatic: false);
         chain.AddComponent<Animation>().AddClip(new AnimationClip("ChainMainDoor", 1f)
             .Position("", Interpolation.Smooth, (0f, chain.Transform.LocalPosition), (1f, chain.Transform.LocalPosition + new Vector3(0f, -1.4f, 0.1f))));
-        Props.Target(area, "Padlock", "padlock", new Vector3(x + 0.6f, y + 1.1f, inside + 0.14f), new Vector3(0.14f, 0.18f, 0.08f), f[Finish.Chrome]);
+        LoosePieces.Held(Props.Target(area, "Padlock", "padlock", new Vector3(x + 0.6f, y + 1.1f, inside + 0.14f), new Vector3(0.14f, 0.18f, 0.08f), f[Finish.Chrome]));
         Props.Target(area, "DoorHandlePlace", "doorhandleplace", new Vector3(x + 0.75f, y + 1.25f, inside + 0.08f), new Vector3(0.15f, 0.15f, 0.06f), f[Finish.Iron]);
         Props.Marker(area, "doorHandleMainDoor", new Vector3(x + 0.75f, y + 1.25f, inside + 0.12f)).SetActive(false);
 
@@ -45,7 +48,7 @@ public static class MainDoor
         Blocks.Box(hardLock, "Plate", Vector3.Zero, new Vector3(0.4f, 0.4f, 0.03f), f[Finish.Iron], solid: false, isStatic: false);
         foreach (var (sx, sy) in new[] { (-0.15f, -0.15f), (0.15f, -0.15f), (-0.15f, 0.15f), (0.15f, 0.15f) })
         {
-            Props.Target(hardLock, "Screw", "screw", new Vector3(sx, sy, 0.03f), new Vector3(0.05f, 0.05f, 0.04f), f[Finish.Chrome]);
+            TargetClips.ScrewOut(Props.Target(hardLock, "Screw", "screw", new Vector3(sx, sy, 0.03f), new Vector3(0.05f, 0.05f, 0.04f), f[Finish.Chrome]), Vector3.UnitZ);
         }
         var extreme = Props.Marker(area, "extraLockExtreme", new Vector3(x, y, inside + 0.9f));
         var grille = Props.Marker(extreme, "ExtremeLockGaller", Vector3.Zero);
@@ -62,7 +65,9 @@ public static class MainDoor
 
     private static void Electricity(GameObject area, Finishes f, Vector3 at)
     {
-        var holder = Props.Marker(area, "electricityHolder", at);
+        // The live current on the door ("electricityHolder") goes when the cable is cut; the lamps and the fuse box stay.
+        var holder = Props.Marker(area, "ElectricCable", at);
+        Props.Marker(holder, "electricityHolder", new Vector3(0f, 1.2f, 0.06f));
         Props.Target(holder, "Kabel", "kabel", new Vector3(0f, 1.8f, 0.04f), new Vector3(0.05f, 1.6f, 0.05f), f[Finish.Rubber]);
         Props.Marker(holder, "kabelAv", new Vector3(0f, 1.8f, 0.04f)).SetActive(false);
         Blocks.Box(holder, "FuseBox", new Vector3(0f, 2.8f, 0.06f), new Vector3(0.5f, 0.6f, 0.12f), f[Finish.Iron]);

@@ -59,7 +59,7 @@ public static class Sewer
         var locker = Furniture.Carcass(area, "KloakLocker", eastWall + new Vector3(-0.4f, 0f, 0f), -90f, new Vector3(1.2f, 2.2f, 0.7f), f[Finish.Rust]);
         Openables.Hinged(locker, "kloakLockerDoor", GameObject.Untagged, new Vector3(-0.6f, 0.1f, 0.37f), 0f,
             new Vector3(1.2f, 2.05f, 0.05f), f[Finish.Iron], "kloakLockerOpen", null, -100f);
-        Props.Target(locker, "PadlockKloak", "padlockkloak", new Vector3(0.45f, 1.1f, 0.45f), new Vector3(0.14f, 0.18f, 0.08f), f[Finish.Chrome]);
+        LoosePieces.Held(Props.Target(locker, "PadlockKloak", "padlockkloak", new Vector3(0.45f, 1.1f, 0.45f), new Vector3(0.14f, 0.18f, 0.08f), f[Finish.Chrome]));
         var lever = Props.Target(locker, "kloakSpak", "kloakspak", new Vector3(0f, 1.2f, 0f), new Vector3(0.1f, 0.7f, 0.1f), f[Finish.Blood]);
         lever.AddComponent<Animation>().AddClip(new AnimationClip("kloakSpak", 0.6f)
             .Rotation("", Interpolation.Smooth, (0f, new Vector3(-35f, 0f, 0f)), (0.6f, new Vector3(35f, 0f, 0f))));

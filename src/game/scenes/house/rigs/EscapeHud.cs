@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
 namespace FiveDays.Game.Scenes.House.Rigs;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 
 namespace FiveDays.Game.Scenes.House.Rigs;
 
@@ -39,8 +40,17 @@ public sealed class HudLayer
     /// <summary>"AllHideBedPictures", the parent of the four hide-under-the-bed buttons.</summary>
     public GameObject BedButtons { get; private set; } = null!;
 
-    /// <summary>The hide button of each bed, 1 to 4 (key R), shown only beside its bed.</summary>
+    /// <summary>
+    /// The holder of each bed's hiding, 1 to 4, shown only beside its bed; while one is shown, so is
+    /// the hide button.
+    /// </summary>
     public IReadOnlyList<GameObject> HideBedButtons { get; private set; } = [];
+
+    /// <summary>"yaogang", the hide button's holder; its first child is the button (key R), whose face says hide or come out.</summary>
+    public GameObject HideButton { get; private set; } = null!;
+
+    /// <summary>The button of each coffin, the cellar's and the backyard's, shown only beside it; it works by click.</summary>
+    public IReadOnlyList<Button> CoffinButtons { get; private set; } = [];
 
     public GameObject ClimbButton { get; private set; } = null!;
     public GameObject PickupButton { get; private set; } = null!;
@@ -82,18 +92,22 @@ public sealed class HudLayer
         hud.RotateJoystick = UiFactory.Stick(canvas, "RotateJoystick", feedsGlobalAxes: false, UiAnchor.BottomRight, new Vector2(-60f, -60f), StickDiameter);
 
         hud.CrouchButtonParent = Holder(canvas, HouseNames.CrouchButtonParent, UiAnchor.BottomRight, new Vector2(-290f, -60f));
-        hud.CrouchButton = KeyButton(hud.CrouchButtonParent, HouseNames.CrouchButton, "Crouch", "C", Key.C);
+        hud.CrouchButton = KeyButton(hud.CrouchButtonParent, HouseNames.CrouchButton, "", "C", Key.C);
         hud.BedButtons = Holder(canvas, HouseNames.AllBedButtons, UiAnchor.BottomRight, new Vector2(-290f, -180f));
         var beds = new List<GameObject>();
-        for (var bed = 1; bed <= BedCount; bed++) beds.Add(Hidden(KeyButton(hud.BedButtons, $"HideBedButton{bed}", "Hide", "R", Key.R)));
+        for (var bed = 1; bed <= BedCount; bed++) beds.Add(Hidden(Holder(hud.BedButtons, HouseNames.BedButtons[bed - 1], UiAnchor.Center, Vector2.Zero)));
         hud.HideBedButtons = beds;
+        hud.HideButton = Hidden(Holder(canvas, HouseNames.HideButton, UiAnchor.BottomRight, new Vector2(-290f, -180f)));
+        KeyButton(hud.HideButton, "HideButton", "", "R", Key.R).GetComponent<Image>()!.Sprite = ControlIcons.Hide();
+        hud.CoffinButtons = [CoffinButton(canvas, "coffinButtonUI"), CoffinButton(canvas, "coffinButtonBackyardUI")];
         hud.ClimbButton = Hidden(KeyButton(Holder(canvas, "ClimbButtonHolder", UiAnchor.BottomRight, new Vector2(-400f, -60f)),
             "climbButton", "Climb", "F", Key.F));
 
         var useSpot = Holder(canvas, "UseButtonHolder", UiAnchor.MiddleRight, new Vector2(-80f, 40f));
         hud.PickupButton = Hidden(KeyButton(useSpot, "pickupButton", "Pick up", "E", Key.E));
         hud.OpenDoorButton = Hidden(KeyButton(useSpot, "openDoorButton", "Open", "E", Key.E));
-        hud.DropButtonHolder = Holder(canvas, HouseNames.DropButtonHolder, UiAnchor.MiddleRight, new Vector2(-80f, 160f));
+        // Above the pick-up button, clear of the look stick below.
+        hud.DropButtonHolder = Holder(canvas, HouseNames.DropButtonHolder, UiAnchor.MiddleRight, new Vector2(-80f, -80f));
         hud.DropObjectButton = Hidden(KeyButton(hud.DropButtonHolder, HouseNames.DropButton, "Drop", "Space", Key.Space));
 
         hud.ShootButtonHolder = Holder(canvas, HouseNames.ShootButtonHolder, UiAnchor.MiddleRight, new Vector2(-200f, 40f));
@@ -127,6 +141,19 @@ public sealed class HudLayer
         hint.Color = UiColors.Text with { A = 0.7f };
         hint.RaycastTarget = false;
         return button.GameObject;
+    }
+
+    // A round button without a key: R reaches the coffin through its own component.
+    private static Button CoffinButton(GameObject canvas, string name)
+    {
+        var button = UiFactory.Button(canvas, name, "", UiAnchor.BottomRight, new Vector2(-290f, -180f), new Vector2(ButtonDiameter, ButtonDiameter));
+        var face = button.GetComponent<Image>()!;
+        face.Sprite = ControlIcons.Hide();
+        face.Color = UiColors.TouchControl;
+        UiFactory.Text(button.GameObject, "KeyHint", "R", 14f, TextAnchor.MiddleCenter, UiAnchor.BottomCenter,
+            new Vector2(0f, -14f), new Vector2(ButtonDiameter, 18f)).RaycastTarget = false;
+        button.GameObject.SetActive(false);
+        return button;
     }
 
     private static GameObject FireButton(GameObject holder, string name)

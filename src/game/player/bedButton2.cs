@@ -1,4 +1,0 @@
-namespace FiveDays.Game;
-
-/// <summary>Hiding under bed 2.</summary>
-public sealed class bedButton2 : bedButton;

@@ -1,4 +1,0 @@
-namespace FiveDays.Game;
-
-/// <summary>Hiding under bed 3.</summary>
-public sealed class bedButton3 : bedButton;

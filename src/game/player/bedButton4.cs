@@ -1,4 +1,0 @@
-namespace FiveDays.Game;
-
-/// <summary>Hiding under bed 4.</summary>
-public sealed class bedButton4 : bedButton;

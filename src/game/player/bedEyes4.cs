@@ -1,4 +1,0 @@
-namespace FiveDays.Game;
-
-/// <summary>The view from under bed 4.</summary>
-public sealed class bedEyes4 : bedEyes;
