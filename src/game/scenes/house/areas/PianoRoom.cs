@@ -25,7 +25,7 @@ public static class PianoRoom
         Props.SoundHolder(area, HouseNames.PianoSound, at + new Vector3(0f, 1.2f, 0f));
         Props.SoundHolder(area, "pianoCaller", at + new Vector3(0f, 1.2f, 0f));
 
-        Props.Marker(area, "LitetBordPianoRoomPos", room.FromNorthEast(1.2f, 2.6f));
+        Props.Marker(area, "LitetBordPianoRoomPos", room.FromNorthEast(1f, 1f));
         Furniture.Chair(area, "PianoRoomChair", room.FromNorthWest(1.2f, 1.5f), 150f, f);
         Furniture.Rug(area, room.Center, new Vector2(4f, 4f), f);
         Furniture.Picture(area, "PianoRoomPicture", room.FromNorthWest(3.7f, 0.05f, 2.2f), 180f, new Vector2(1.4f, 1f), f);
