@@ -16,11 +16,19 @@ internal static class HostSession
         var standardError = Console.Error;
         var settingsPath = options.SettingsPath ?? PrefsStore.DefaultPath();
         var logTarget = options.LogPath ?? Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settingsPath)) ?? ".", LogSink.DefaultFileName);
-        using var sink = LogSink.Open(logTarget, Console.Out, standardError);
-        var hostLog = new Log();
-        sink.Attach(hostLog);
+        if (logTarget != HostOptions.StandardOutput && FilePaths.Same(logTarget, settingsPath))
+        {
+            standardError.WriteLine($"fivedays: the log would overwrite the settings file {FilePaths.Resolve(settingsPath)}; " +
+                                    "give --log or --settings another path.");
+            return 2;
+        }
 
+        // The store is read before the log file is opened (and so emptied): whatever the paths
+        // say, opening the log can never destroy the settings. The sink replays what was logged.
+        var hostLog = new Log();
         var prefs = PrefsStore.Open(settingsPath, hostLog);
+        using var sink = LogSink.Open(logTarget, Console.Out, standardError);
+        sink.Attach(hostLog);
         IPlatform platform = options.Headless ? new HeadlessPlatform(hostLog) : new DesktopPlatform(hostLog);
         var seed = options.Seed ?? Environment.TickCount & int.MaxValue;
         var world = new World(new WorldOptions { Seed = seed, Prefs = prefs, Platform = platform });

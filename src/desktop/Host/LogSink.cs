@@ -37,7 +37,12 @@ internal sealed class LogSink : IDisposable
         }
     }
 
-    public void Attach(Log log) => log.Written += Write;
+    /// <summary>Mirrors the lines <paramref name="log"/> already holds, then every new one.</summary>
+    public void Attach(Log log)
+    {
+        foreach (var line in log.Lines) Write(line);
+        log.Written += Write;
+    }
 
     private void Write(LogLine line) => _writer?.WriteLine($"{line.Frame,7} {line}");
 

@@ -77,7 +77,7 @@ internal static class WindowLoop
             var last = frame == options.Frames || quitRequested() || scriptDone;
 
             scene.Prepare(world, frame);
-            scene.DrawFeeds(world, frame);
+            scene.DrawFeeds(world, width, height, frame);
             Raylib.BeginDrawing();
             scene.DrawScreen(world, width, height, frame, overlay.Collect(world));
             ui.Draw(world, width, height);

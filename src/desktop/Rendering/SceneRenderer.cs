@@ -22,6 +22,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly GpuResources _gpu = new();
     private readonly StaticBatches _static = new();
     private readonly Frustum _frustum = new();
+    private readonly Frustum _screenView = new();
+    private readonly FeedScreens _feeds = new();
     private readonly LightPicker _lights = new();
     private readonly DrawQueue _queue = new();
     private readonly ViewBlur _blur = new();
@@ -41,13 +43,24 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _static.Refresh(world.Rendering.Registry);
     }
 
-    /// <summary>Renders every camera that has a target texture into it; call before drawing to the screen.</summary>
-    public void DrawFeeds(World world, long frame)
+    /// <summary>
+    /// Renders into its target texture every camera whose picture is on a surface the screen's
+    /// camera can see, at the feeds' own reduced rate; call before drawing to the screen.
+    /// </summary>
+    public void DrawFeeds(World world, int width, int height, long frame)
     {
-        var cameras = world.Rendering.Registry.Cameras;
+        var registry = world.Rendering.Registry;
+        var screen = registry.ActiveCamera;
+        if (screen is null) return;
+        var transform = screen.Transform;
+        var view = ViewProjection.For(transform.Position, transform.Rotation, screen.FieldOfView, width / (float)height,
+            screen.NearClipPlane, screen.FarClipPlane);
+        _screenView.Set(view.ViewProjectionMatrix);
+        var cameras = registry.Cameras;
         for (var i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].TargetTexture is not { IsRenderTarget: true } target) continue;
+            if (!_feeds.Due(target, frame, registry, _screenView, view.Eye)) continue;
             Raylib.BeginTextureMode(_gpu.RenderTargetFor(target));
             DrawView(world, cameras[i], target.Width, target.Height, target, frame, []);
             Raylib.EndTextureMode();

@@ -49,7 +49,14 @@ internal static class AgentMotion
         var isLast = agent.NextCorner == corners.Count - 1;
         var toTarget = (target - agent.Position).Flattened();
         if (isLast && step.LengthSquared() >= toTarget.LengthSquared()) step = toTarget;
-        MoveOnGrid(agent, navigation.Grid!, step);
+        if (!MoveOnGrid(agent, navigation.Grid!, step))
+        {
+            // Shut in on every side toward its corner (a door leaf swung across a path planned
+            // round it): it stands, and plans again from where it is.
+            agent.Velocity = Vector3.Zero;
+            agent.Replan();
+            return;
+        }
         AdvanceCorners(agent, corners);
         agent.Position = agent.Position with { Y = PathHeight(agent, corners, navigation.Grid!) };
         if (agent.UpdateRotation && velocity.LengthSquared() > 1e-6f)
@@ -88,13 +95,11 @@ internal static class AgentMotion
         return MathF.Abs(height - grid.Height[agent.Span]) > 0.5f ? grid.Height[agent.Span] : height;
     }
 
-    private static void MoveOnGrid(NavMeshAgent agent, NavGrid grid, Vector3 step)
-    {
-        if (TryMove(agent, grid, step)) return;
-        if (TryMoveBeside(agent, grid, agent.Position + step)) return;
-        if (TryMove(agent, grid, new Vector3(step.X, 0f, 0f))) return;
-        TryMove(agent, grid, new Vector3(0f, 0f, step.Z));
-    }
+    private static bool MoveOnGrid(NavMeshAgent agent, NavGrid grid, Vector3 step) =>
+        TryMove(agent, grid, step)
+        || TryMoveBeside(agent, grid, agent.Position + step)
+        || TryMove(agent, grid, new Vector3(step.X, 0f, 0f))
+        || TryMove(agent, grid, new Vector3(0f, 0f, step.Z));
 
     // Taut paths run exactly along the border between closed and open cells. An agent a hair on
     // the closed side of that line (it turned onto the leg a little before the corner) would walk

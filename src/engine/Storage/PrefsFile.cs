@@ -31,35 +31,43 @@ internal static class PrefsFile
         AllowTrailingCommas = true,
     };
 
-    public static byte[] Serialize(IReadOnlyDictionary<string, int> ints, IReadOnlyDictionary<string, float> floats)
+    public static byte[] Serialize(PrefsContent content)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
         {
             writer.WriteStartObject();
             writer.WriteStartObject(IntsName);
-            foreach (var key in ints.Keys.Order(StringComparer.Ordinal))
-                writer.WriteNumber(key, ints[key]);
+            foreach (var key in content.Ints.Keys.Concat(content.KeptInts.Keys).Order(StringComparer.Ordinal))
+            {
+                if (content.Ints.TryGetValue(key, out var value)) writer.WriteNumber(key, value);
+                else WriteRaw(writer, key, content.KeptInts[key]);
+            }
             writer.WriteEndObject();
             writer.WriteStartObject(FloatsName);
-            foreach (var key in floats.Keys.Order(StringComparer.Ordinal))
+            foreach (var key in content.Floats.Keys.Concat(content.KeptFloats.Keys).Order(StringComparer.Ordinal))
             {
-                var value = floats[key];
-                if (float.IsFinite(value)) writer.WriteNumber(key, value);
+                if (!content.Floats.TryGetValue(key, out var value)) WriteRaw(writer, key, content.KeptFloats[key]);
+                else if (float.IsFinite(value)) writer.WriteNumber(key, value);
                 else writer.WriteString(key, NonFiniteName(value));
             }
             writer.WriteEndObject();
+            foreach (var name in content.KeptSections.Keys.Order(StringComparer.Ordinal))
+                WriteRaw(writer, name, content.KeptSections[name]);
             writer.WriteEndObject();
         }
         buffer.Write("\n"u8);
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>Parses a settings file; throws <see cref="JsonException"/> or <see cref="FormatException"/>.</summary>
-    public static (Dictionary<string, int> Ints, Dictionary<string, float> Floats) Parse(byte[] bytes)
+    /// <summary>
+    /// Parses a settings file. Entries the store does not understand are kept, not refused; only
+    /// a file that cannot be read as settings at all throws <see cref="JsonException"/> or
+    /// <see cref="FormatException"/>.
+    /// </summary>
+    public static PrefsContent Parse(byte[] bytes)
     {
-        var ints = new Dictionary<string, int>(StringComparer.Ordinal);
-        var floats = new Dictionary<string, float>(StringComparer.Ordinal);
+        var content = new PrefsContent();
         // The JSON reader checks the structure but decodes strings lazily; check the text up front
         // so a broken byte is damage here, not an exception in some later read.
         if (!Utf8.IsValid(bytes)) throw new FormatException("the file is not UTF-8 text");
@@ -74,16 +82,25 @@ internal static class PrefsFile
         foreach (var section in root.EnumerateObject())
         {
             if (section.Name is not (IntsName or FloatsName))
-                throw new FormatException($"unexpected entry \"{section.Name}\"");
+            {
+                content.KeepSection(section.Name, section.Value.GetRawText());
+                continue;
+            }
+            // The store's own sections in another shape would be overwritten by the next save.
             if (section.Value.ValueKind != JsonValueKind.Object)
                 throw new FormatException($"\"{section.Name}\" is {section.Value.ValueKind}, not an object");
             foreach (var entry in section.Value.EnumerateObject())
             {
-                if (section.Name == IntsName) ints[entry.Name] = ReadInt(entry);
-                else floats[entry.Name] = ReadFloat(entry);
+                if (section.Name == IntsName)
+                {
+                    if (TryReadInt(entry.Value, out var number)) content.SetInt(entry.Name, number);
+                    else content.KeepInt(entry.Name, entry.Value.GetRawText());
+                }
+                else if (TryReadFloat(entry.Value, out var number)) content.SetFloat(entry.Name, number);
+                else content.KeepFloat(entry.Name, entry.Value.GetRawText());
             }
         }
-        return (ints, floats);
+        return content;
     }
 
     /// <summary>
@@ -104,6 +121,7 @@ internal static class PrefsFile
             }
             beforeReplace?.Invoke();
             File.Move(temp, path, overwrite: true);
+            FileSystemCalls.SyncFolder(folder);
         }
         catch
         {
@@ -116,26 +134,41 @@ internal static class PrefsFile
     public static string TempPathFor(string path) =>
         Path.Combine(Path.GetDirectoryName(path) ?? ".", $".{Path.GetFileName(path)}.{Guid.NewGuid():N}.tmp");
 
-    private static int ReadInt(JsonProperty entry)
+    /// <summary>True when <paramref name="name"/> is a file name <see cref="TempPathFor"/> makes for <paramref name="path"/>.</summary>
+    public static bool IsTempNameFor(string path, string name)
     {
-        if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var value)) return value;
-        throw new FormatException($"integer \"{entry.Name}\" has the value {entry.Value.GetRawText()}");
+        var prefix = $".{Path.GetFileName(path)}.";
+        const string suffix = ".tmp";
+        return name.Length == prefix.Length + 32 + suffix.Length
+               && name.StartsWith(prefix, StringComparison.Ordinal)
+               && name.EndsWith(suffix, StringComparison.Ordinal)
+               && name.AsSpan(prefix.Length, 32).ContainsAnyExcept("0123456789abcdef") == false;
     }
 
-    private static float ReadFloat(JsonProperty entry)
+    private static bool TryReadInt(JsonElement element, out int value)
     {
-        var element = entry.Value;
-        if (element.ValueKind == JsonValueKind.Number && element.TryGetSingle(out var value)) return value;
-        if (element.ValueKind == JsonValueKind.String)
+        value = 0;
+        return element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out value);
+    }
+
+    private static bool TryReadFloat(JsonElement element, out float value)
+    {
+        value = 0f;
+        if (element.ValueKind == JsonValueKind.Number) return element.TryGetSingle(out value);
+        if (element.ValueKind != JsonValueKind.String) return false;
+        switch (element.GetString())
         {
-            switch (element.GetString())
-            {
-                case "NaN": return float.NaN;
-                case "Infinity": return float.PositiveInfinity;
-                case "-Infinity": return float.NegativeInfinity;
-            }
+            case "NaN": value = float.NaN; return true;
+            case "Infinity": value = float.PositiveInfinity; return true;
+            case "-Infinity": value = float.NegativeInfinity; return true;
+            default: return false;
         }
-        throw new FormatException($"float \"{entry.Name}\" has the value {element.GetRawText()}");
+    }
+
+    private static void WriteRaw(Utf8JsonWriter writer, string name, string rawJson)
+    {
+        writer.WritePropertyName(name);
+        writer.WriteRawValue(rawJson, skipInputValidation: true);
     }
 
     private static string NonFiniteName(float value) =>

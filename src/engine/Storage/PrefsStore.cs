@@ -18,19 +18,24 @@ namespace FiveDays.Engine;
 ///
 /// The file is a small JSON object, <c>{"ints": {...}, "floats": {...}}</c>, replaced atomically
 /// (temporary file in the same folder, then rename). A file the store cannot understand is moved
-/// aside, never deleted, and the store starts with defaults; see <see cref="Open"/>.
+/// aside, never deleted, and the store starts with defaults; see <see cref="Open"/>. Entries it
+/// does not know are kept and written back as they were.
 /// </remarks>
 public sealed partial class PrefsStore
 {
-    private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private PrefsContent _content = new();
     private readonly string? _path;
+    // Where the file really is: the end of the symbolic links at _path, so a save updates the
+    // linked file instead of replacing the link.
+    private readonly string? _target;
     private readonly Log? _log;
     private readonly TimeProvider _clock;
 
-    // True when the file must not be written: a damaged file could not be moved aside, and
-    // writing would destroy the only copy of it.
+    // True when the file must not be written: a damaged file could not be moved aside (writing
+    // would destroy the only copy of it), the path is not a regular file, or the file is read-only.
     private bool _persistenceDisabled;
+    // Keys whose stored float was out of its control's range, already reported once.
+    private readonly HashSet<string> _reportedFloats = new(StringComparer.Ordinal);
     // True while writes are failing: the warning is logged once per failing stretch, and a new
     // attempt waits for RetryInterval so a read-only folder does not cost an exception per frame.
     private bool _writeFailing;
@@ -40,6 +45,7 @@ public sealed partial class PrefsStore
     private PrefsStore(string? path, Log? log, TimeProvider clock)
     {
         _path = path;
+        _target = path is null ? null : FilePaths.Resolve(path);
         _log = log;
         _clock = clock;
     }
@@ -65,23 +71,39 @@ public sealed partial class PrefsStore
     /// <summary>Test seam: runs after the temporary file is complete, before it replaces the target.</summary>
     internal Action? BeforeReplace { get; set; }
 
-    public int GetInt(string key) => _ints.TryGetValue(key, out var value) ? value : 0;
+    public int GetInt(string key) => _content.Ints.TryGetValue(key, out var value) ? value : 0;
 
-    public int GetInt(string key, int defaultValue) => _ints.TryGetValue(key, out var value) ? value : defaultValue;
+    public int GetInt(string key, int defaultValue) => _content.Ints.TryGetValue(key, out var value) ? value : defaultValue;
 
-    public float GetFloat(string key) => _floats.TryGetValue(key, out var value) ? value : 0f;
+    public float GetFloat(string key) => _content.Floats.TryGetValue(key, out var value) ? value : 0f;
 
     public float GetFloat(string key, float defaultValue) =>
-        _floats.TryGetValue(key, out var value) ? value : defaultValue;
+        _content.Floats.TryGetValue(key, out var value) ? value : defaultValue;
+
+    /// <summary>
+    /// The float a control shows, kept to its range: the store holds whatever the file says, but
+    /// a slider or a mouse cannot work from NaN or 1e30. A non-finite value reads as
+    /// <paramref name="defaultValue"/>, one outside <paramref name="min"/>…<paramref name="max"/>
+    /// as the nearer end; the first such read of a key says so in <paramref name="log"/>.
+    /// </summary>
+    public float GetFloatInRange(string key, float defaultValue, float min, float max, Log log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        if (!_content.Floats.TryGetValue(key, out var stored)) return defaultValue;
+        var read = float.IsFinite(stored) ? Math.Clamp(stored, min, max) : defaultValue;
+        if (read != stored && _reportedFloats.Add(key))
+            log.Warning($"The stored setting \"{key}\" is {stored}, not a value from {min} to {max}; the game uses {read}.");
+        return read;
+    }
 
     /// <summary>True when the key holds an integer or a float.</summary>
-    public bool HasKey(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key);
+    public bool HasKey(string key) => _content.Ints.ContainsKey(key) || _content.Floats.ContainsKey(key);
 
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (_ints.TryGetValue(key, out var old) && old == value) return;
-        _ints[key] = value;
+        if (_content.Ints.TryGetValue(key, out var old) && old == value) return;
+        _content.SetInt(key, value);
         IsDirty = true;
     }
 
@@ -89,9 +111,10 @@ public sealed partial class PrefsStore
     {
         ArgumentNullException.ThrowIfNull(key);
         // Compare bit patterns: -0 replacing 0 is a change worth keeping, and NaN equals itself.
-        if (_floats.TryGetValue(key, out var old) && BitConverter.SingleToInt32Bits(old) == BitConverter.SingleToInt32Bits(value))
+        if (_content.Floats.TryGetValue(key, out var old) && BitConverter.SingleToInt32Bits(old) == BitConverter.SingleToInt32Bits(value))
             return;
-        _floats[key] = value;
+        _content.SetFloat(key, value);
+        _reportedFloats.Remove(key);
         IsDirty = true;
     }
 
@@ -125,7 +148,7 @@ public sealed partial class PrefsStore
 
         try
         {
-            PrefsFile.WriteAtomically(_path, PrefsFile.Serialize(_ints, _floats), BeforeReplace);
+            PrefsFile.WriteAtomically(_target!, PrefsFile.Serialize(_content), BeforeReplace);
             IsDirty = false;
             WriteCount++;
             if (_writeFailing)

@@ -5,7 +5,7 @@ namespace FiveDays.Game;
 /// <summary>
 /// The option menu's volume slider, in decibels of the mixer's "Volume" (0 is full loudness). It
 /// starts with the house, so the stored "GameVolume" (0 when none is stored) is heard from the
-/// first frame, and a move sets the mixer and stores the value.
+/// first frame (kept to the slider's range), and a move sets the mixer and stores the value.
 /// </summary>
 public sealed class InGameVolume : Behaviour
 {
@@ -20,7 +20,7 @@ public sealed class InGameVolume : Behaviour
     protected override void Start()
     {
         if (slider is null) return;
-        slider.Value = Prefs.GetFloat(SettingsKeys.GameVolume);
+        slider.Value = Settings.VolumeFromStore(Prefs, World.Log);
         World.Audio.Mixer.SetFloat(AudioMixer.VolumeParameter, slider.Value);
         slider.OnValueChanged.Add(SetVolume);
     }

@@ -24,7 +24,7 @@ public sealed class mouseSensitivity : Behaviour
     protected override void Start()
     {
         if (slider is null) return;
-        slider.Value = Settings.MouseSensFromStore(Prefs);
+        slider.Value = Settings.MouseSensFromStore(Prefs, World.Log);
         slider.OnValueChanged.Add(MouseSens);
     }
 }

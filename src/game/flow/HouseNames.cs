@@ -45,7 +45,7 @@ public static class HouseNames
     public const string VekkaEyeColor = "VekkaEyeColor";
     public const string VekkaEyeLock = "VekkaEyeLock";
     public const string VekkaBlindSensor = "VekkaBlindSensor";
-    public const string GranpaVisible = "granpaVisible";
+    public const string GranpaVisible = "GranpaBody";
     public const string GranpaEyes = "GranpaEyes";
     public const string GranpaEye = "GranpaEye";
     public const string VekkaHuntMusic = "VekkaHuntMusicHolder";

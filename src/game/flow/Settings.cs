@@ -36,10 +36,28 @@ public static class Settings
         return stored == 0 ? DefaultSliderValue : stored;
     }
 
-    /// <summary>The player's look sensitivity: "MouseSens", or 2 when it is 0 (never written).</summary>
-    public static float MouseSensFromStore(PrefsStore store)
-    {
-        var stored = store.GetFloat(SettingsKeys.MouseSens);
-        return stored == 0f ? DefaultMouseSens : stored;
-    }
+    /// <summary>Range of the mouse look sensitivity, in degrees per unit of mouse axis.</summary>
+    public const float MouseSensMin = 0.5f;
+    public const float MouseSensMax = 10f;
+
+    /// <summary>Range of the volume, in decibels of the mixer's attenuation (0 is full loudness).</summary>
+    public const float VolumeMin = AudioMixer.SilentDecibels;
+    public const float VolumeMax = 0f;
+
+    /// <summary>
+    /// The player's look sensitivity: "MouseSens", or 2 when it is 0 (never written); a stored value
+    /// the slider could not have set is kept to its range, and NaN or infinity reads as 2 (<paramref name="log"/>
+    /// hears of it once).
+    /// </summary>
+    public static float MouseSensFromStore(PrefsStore store, Log log) =>
+        store.GetFloat(SettingsKeys.MouseSens) == 0f
+            ? DefaultMouseSens
+            : store.GetFloatInRange(SettingsKeys.MouseSens, DefaultMouseSens, MouseSensMin, MouseSensMax, log);
+
+    /// <summary>
+    /// The volume: "GameVolume" (0 when none is stored) kept to the slider's range; NaN or infinity
+    /// reads as 0 (<paramref name="log"/> hears of it once).
+    /// </summary>
+    public static float VolumeFromStore(PrefsStore store, Log log) =>
+        store.GetFloatInRange(SettingsKeys.GameVolume, VolumeMax, VolumeMin, VolumeMax, log);
 }

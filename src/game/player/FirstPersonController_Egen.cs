@@ -147,7 +147,7 @@ public sealed class FirstPersonController_Egen : Behaviour
         m_MoveDir.X = desired.X;
         m_MoveDir.Z = desired.Z;
 
-        var sensitivity = Settings.MouseSensFromStore(Prefs);
+        var sensitivity = Settings.MouseSensFromStore(Prefs, World.Log);
         m_MouseLook.XSensitivity = sensitivity;
         m_MouseLook.YSensitivity = sensitivity;
 

@@ -23,13 +23,8 @@ public class PrefsStoreDamageTests : IDisposable
         "not json at all",
         "[1, 2, 3]",                                // not an object
         "42",
-        "{\"ints\": [1, 2]}",                       // section of the wrong kind
-        "{\"ints\": {\"DiffData\": 1.5}}",          // integer that is not whole
-        "{\"ints\": {\"DiffData\": 3000000000}}",   // integer out of range
-        "{\"ints\": {\"DiffData\": \"3\"}}",        // integer given as text
-        "{\"floats\": {\"MouseSens\": \"fast\"}}",
-        "{\"floats\": {\"MouseSens\": null}}",
-        "{\"ints\": {}, \"strings\": {\"a\": \"b\"}}", // something the store would otherwise drop
+        "{\"ints\": [1, 2]}",                       // the store's own section in a shape the next save would lose
+        "{\"floats\": 3}",
     };
 
     [Theory]
@@ -50,6 +45,20 @@ public class PrefsStoreDamageTests : IDisposable
         Assert.Contains(SettingsPath, warning.Text);
         Assert.Contains(_folder.File(AsideName), warning.Text);
         Assert.Contains("default settings", warning.Text);
+    }
+
+    [Fact]
+    public void A_file_over_a_megabyte_is_damage_and_is_not_parsed()
+    {
+        var content = "{\"ints\": {" + string.Join(", ", Enumerable.Range(0, 70_000).Select(i => $"\"key{i}\": {i}")) + "}}";
+        File.WriteAllText(SettingsPath, content);
+        Assert.True(new FileInfo(SettingsPath).Length > PrefsStore.MaxFileBytes);
+
+        var store = Open();
+
+        Assert.False(store.HasKey("key1"));
+        Assert.Equal(content, File.ReadAllText(_folder.File(AsideName)));
+        Assert.Contains("larger than 1024 KiB", Assert.Single(_log.Lines).Text);
     }
 
     [Fact]

@@ -87,7 +87,7 @@ public class SettingsTests
     {
         var store = PrefsStore.InMemory();
         if (mouseSens is { } m) store.SetFloat("MouseSens", m);
-        Assert.Equal(expected, Settings.MouseSensFromStore(store));
+        Assert.Equal(expected, Settings.MouseSensFromStore(store, new Log()));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public class SettingsTests
     {
         var store = PrefsStore.InMemory();
         store.SetFloat("MouseSens", -0f);
-        Assert.Equal(2f, Settings.MouseSensFromStore(store));
+        Assert.Equal(2f, Settings.MouseSensFromStore(store, new Log()));
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public class SettingsTests
         store.SetInt("MouseSens", 7);
 
         Assert.Equal(150f, Settings.SliderValueFromStore(store));
-        Assert.Equal(2f, Settings.MouseSensFromStore(store));
+        Assert.Equal(2f, Settings.MouseSensFromStore(store, new Log()));
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public class SettingsTests
         Assert.False(Settings.HasExtraSecondKey(store));
         Assert.Equal(0, store.GetInt(SettingsKeys.NightMareOnOff));
         Assert.Equal(150f, Settings.SliderValueFromStore(store));
-        Assert.Equal(2f, Settings.MouseSensFromStore(store));
+        Assert.Equal(2f, Settings.MouseSensFromStore(store, new Log()));
         Assert.Equal(0f, store.GetFloat(SettingsKeys.GameVolume));
         Assert.Equal(0, store.GetInt(SettingsKeys.GraphSettings)); // quality level 1
         Assert.Equal(0, store.GetInt(SettingsKeys.RandomNR)); // no layout chosen yet
@@ -139,7 +139,7 @@ public class SettingsTests
         Settings.HasExtremeExtras(store);
         Settings.HasExtraSecondKey(store);
         Settings.SliderValueFromStore(store);
-        Settings.MouseSensFromStore(store);
+        Settings.MouseSensFromStore(store, new Log());
 
         Assert.False(store.IsDirty);
         Assert.False(store.HasKey(SettingsKeys.SlideData));

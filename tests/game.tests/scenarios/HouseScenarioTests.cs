@@ -19,6 +19,7 @@ public class HouseScenarioTests
     [InlineData("hiding_under_a_bed_in_her_sight.script")]
     [InlineData("crawl_places_only_crouched.script")]
     [InlineData("ladder_climbs_with_f.script")]
+    [InlineData("monitor_round_through_the_cameras.script")]
     [InlineData("dropped_vase_calls_vekka_unless_a_rug_takes_it.script")]
     [InlineData("attic_box_falls_when_both_chains_are_cut.script")]
     public void The_scenario_runs_through(string script)

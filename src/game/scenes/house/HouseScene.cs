@@ -70,11 +70,13 @@ public static class HouseScene
 
         var sounds = new GameSounds();
         PlayerAndSounds.Build(house, sounds);
-        // The day cycle finds Vekka and the door handlers by name, so they come first.
+        // The day cycle finds the enemies and the door handlers by name, so they come first.
         VekkaRig.Build(world, sounds);
+        GranpaRig.Build(world, sounds);
         DoorRig.Build(world, sounds);
         HidingRig.Build(world);
         FurnitureRig.Build(world, sounds);
+        CameraRig.Build(world, sounds);
         DayCycleRig.Build(world, sounds);
         EscapeRig.Build(world);
         NoiseRig.Build(world, house.Finishes, sounds);

@@ -47,6 +47,8 @@ public class VekkaHouseSensesTests
     public void A_player_in_a_crawl_hole_is_never_caught()
     {
         var house = new VekkaHouse().Morning();
+        // Grandpa's eye is not stopped by a crawl hole; this is about hers.
+        house.World.Find(HouseNames.Granpa)!.GetComponent<EnemyAIGrandpa>()!.Enabled = false;
         house.PassBedroomSensor();
         house.Ai.playerInHole = true;
 

@@ -2,14 +2,16 @@ using FiveDays.Engine;
 
 namespace FiveDays.Game.Tests.Enemies.House;
 
-/// <summary>Runs Vekka's scenario scripts of tests/scenarios headless on the house.</summary>
+/// <summary>Runs Vekka's and Grandpa's scenario scripts of tests/scenarios headless on the house.</summary>
 public class VekkaScenarioTests
 {
     [Theory]
     [InlineData("vekka_hears_creaking_floor.script")]
     [InlineData("vekka_at_the_sink.script")]
     [InlineData("vekka_upstairs_with_every_door_open.script")]
-    public void Her_scenario_runs_through(string script)
+    [InlineData("grandpa_sleeps_until_the_clock_rings.script")]
+    [InlineData("grandpa_catches_the_player.script")]
+    public void The_enemy_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });
         VekkaHouse.Register(world);

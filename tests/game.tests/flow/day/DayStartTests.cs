@@ -33,7 +33,9 @@ public class DayStartTests
         Assert.True(world.Get<EnemyAIVekka>("VekkaParent").Enabled);
         var granpa = world.Get<EnemyAIGrandpa>("GranpaParent");
         Assert.True(granpa.Enabled);
-        Assert.Equal(startNewDay.EnemyStartTimer, granpa.timer);
+        // The morning's long wait sent him off from his start at once.
+        Assert.True(granpa.waypointStart);
+        Assert.False(granpa.waypointStop);
         Assert.Equal(CursorLock.Locked, world.Input.CursorLock);
         Assert.False(world.Input.CursorVisible);
     }

@@ -8,7 +8,6 @@ public class HouseContentTests(LoadedHouse house) : IClassFixture<LoadedHouse>
     public static TheoryData<string> LookedUpNames() =>
     [
         "GameController", "StairColliderC", "Golv", "FloorPL1", "FloorPL2", "CellarFloor", "Furniture4PL1",
-        "GranpaOnBed", "VekkaSleepingAnim", "GrandpaHitBody", "SnarkSound", "Sleep_Z",
         "BurDoorVind", "ObjectResetPoint", "PlankaVind", "PlankaVind2", "PlankaVind3",
         "TavlaTrappRoom", "TavlaTrappa", "LitetBordPianoRoom", "TavlaToa", "TavlaTVroom", "LampaTVroom",
         "Galge", "Galge2", "TavlaPL2", "LampaMatsal", "LitetBordMatsal",
@@ -150,7 +149,7 @@ public class HouseContentTests(LoadedHouse house) : IClassFixture<LoadedHouse>
     [InlineData("DuschkabinR", "DCdoorRClose")]
     [InlineData("tortyrDoorV", "VDopen")]
     [InlineData("Window", "windowOpenClose")]
-    [InlineData("securityCam1", "SecCamAnim")]
+    [InlineData("securityCamAnim1", "SecCamAnim")]
     [InlineData("camButton", "camSwitchUP")]
     [InlineData("Bokhylla", "BokhyllaMove")]
     [InlineData("BurDoorVind", "GallerVindOpen")]

@@ -15,6 +15,8 @@ public static class CameraRoom
     public const int CameraCount = 5;
     private const int FeedWidth = 320;
     private const int FeedHeight = 240;
+    private const float NoiseAhead = 2f;
+    private static readonly Vector2 ScreenSize = new(0.75f, 0.56f);
 
     public static void Build(HouseBuild house)
     {
@@ -31,11 +33,15 @@ public static class CameraRoom
         for (var i = 0; i < CameraCount; i++)
         {
             feeds[i] = Texture.RenderTarget($"securityCam{i + 1}Feed", FeedWidth, FeedHeight);
-            var x = -1.8f + 0.9f * i;
-            var screen = Fixtures.Screen(area, $"securityCam{i + 1}Screen", desk + new Vector3(x, 0f, -0.1f), 0f, new Vector2(0.75f, 0.56f), i % 2 == 0 ? 0.95f : 1.7f, f);
-            var glass = screen.Transform.Find("Glass")!.GameObject.GetComponent<MeshRenderer>()!;
-            glass.Material = new Material(Shader.Unlit) { MainTexture = feeds[i], Color = new Color(0.7f, 0.8f, 0.75f) };
-            glass.Static = false;
+            // Numbered from left to right as the guard sees them, facing the desk.
+            var x = 1.8f - 0.9f * i;
+            var height = i % 2 == 0 ? 0.95f : 1.7f;
+            var monitor = Fixtures.Screen(area, $"securityCam{i + 1}Monitor", desk + new Vector3(x, 0f, -0.1f), 0f, ScreenSize, height, f);
+            // The camera's picture lies on the dark glass, shown only while that camera is on.
+            var picture = Blocks.Box(monitor, $"securityCam{i + 1}Screen", new Vector3(0f, height + ScreenSize.Y / 2f, 0.075f),
+                new Vector3(ScreenSize.X, ScreenSize.Y, 0.005f), new Material(Shader.Unlit) { MainTexture = feeds[i], Color = new Color(0.7f, 0.8f, 0.75f) },
+                solid: false, isStatic: false);
+            picture.SetActive(false);
         }
 
         var switchBox = Props.Marker(area, "camButton", desk + new Vector3(2.6f, 1.4f, -0.35f));
@@ -50,35 +56,49 @@ public static class CameraRoom
             .Rotation("camSwitchButton", Interpolation.Smooth, (0f, new Vector3(40f, 0f, 0f)), (0.3f, new Vector3(-40f, 0f, 0f))));
         switchAnimation.AddClip(new AnimationClip("camSwitchDown", 0.3f)
             .Rotation("camSwitchButton", Interpolation.Smooth, (0f, new Vector3(-40f, 0f, 0f)), (0.3f, new Vector3(40f, 0f, 0f))));
-        Props.Target(area, "camChange", "camchange", desk + new Vector3(1.2f, 1f, 0.2f), new Vector3(0.2f, 0.08f, 0.2f), f[Finish.Blood]);
+        // The step button shows only while the cameras run.
+        Props.Target(area, "camChange", "camchange", desk + new Vector3(1.2f, 1f, 0.2f), new Vector3(0.2f, 0.08f, 0.2f), f[Finish.Blood])
+            .SetActive(false);
         Lamps.Bare(area, "CameraRoomBulb", room.Center with { Y = room.FloorY + HouseLevels.CeilingHeight }, f, 7f, 0.6f);
 
         var plan = house.Plan;
-        var spots = new (Vector3 At, float Yaw)[]
+        var spots = new (Vector3 At, float Yaw, float Height)[]
         {
-            (plan.Ground.Room('h').FromNorthWest(9f, 0.3f, 3.3f), 200f),
-            (plan.Upper.Room('h').FromSouthWest(0.3f, 1f, 3.3f), 30f),
-            (plan.Ground.Room('k').FromSouthEast(0.3f, 0.3f, 3.3f), -45f),
-            (plan.Yard.Room('g').FromSouthEast(5f, 0.5f, 2.7f), -20f),
-            (plan.Cellar.Room('f').FromSouthWest(0.3f, 0.3f, 3.3f), 30f),
+            (plan.Ground.Room('h').FromNorthWest(9f, 0.3f, 3.3f), 200f, 3.3f),
+            (plan.Upper.Room('h').FromSouthWest(0.3f, 1f, 3.3f), 30f, 3.3f),
+            (plan.Ground.Room('k').FromSouthEast(0.3f, 0.3f, 3.3f), -45f, 3.3f),
+            (plan.Yard.Room('g').FromSouthEast(5f, 0.5f, 2.7f), -20f, 2.7f),
+            (plan.Cellar.Room('f').FromSouthWest(0.3f, 0.3f, 3.3f), 30f, 3.3f),
         };
-        for (var i = 0; i < CameraCount; i++) SecurityCamera(area, i + 1, spots[i].At, spots[i].Yaw, feeds[i], f);
+        for (var i = 0; i < CameraCount; i++) SecurityCamera(area, i + 1, spots[i].At, spots[i].Yaw, spots[i].Height, feeds[i], f);
     }
 
-    private static void SecurityCamera(GameObject area, int number, Vector3 at, float yaw, Texture feed, Finishes f)
+    // The housing swings on its mount; the camera's eye inside it is switched on only while its
+    // picture is on the monitor. The noise it raises lies on the floor in front of it, on a little
+    // board that sounds like a floor whatever the ground there is, so Grandpa comes to the spot.
+    private static void SecurityCamera(GameObject area, int number, Vector3 at, float yaw, float height, Texture feed, Finishes f)
     {
         var mount = Props.Marker(area, $"securityCam{number}Mount", at, yaw);
-        var camera = Props.Marker(mount, $"securityCam{number}", Vector3.Zero);
-        Blocks.Box(camera, "Housing", new Vector3(0f, -0.1f, 0.1f), new Vector3(0.2f, 0.18f, 0.4f), f[Finish.Porcelain], solid: false, isStatic: false);
-        Blocks.Box(camera, "Lamp", new Vector3(0.07f, -0.02f, 0.3f), new Vector3(0.04f, 0.04f, 0.02f), f[Finish.Blood], solid: false, isStatic: false);
-        var lens = Props.Marker(camera, "Lens", new Vector3(0f, -0.1f, 0.32f));
-        lens.Transform.LocalRotation = Rotation3.Euler(25f, 0f, 0f);
-        var view = lens.AddComponent<Camera>();
+        Blocks.Box(mount, "Bracket", new Vector3(0f, 0.1f, 0f), new Vector3(0.06f, 0.2f, 0.06f), f[Finish.Iron], solid: false);
+        var swing = Props.Marker(mount, $"securityCamAnim{number}", Vector3.Zero);
+        Blocks.Box(swing, "Housing", new Vector3(0f, -0.1f, 0.1f), new Vector3(0.2f, 0.18f, 0.4f), f[Finish.Porcelain], solid: false, isStatic: false);
+        Blocks.Box(swing, "Lamp", new Vector3(0.07f, -0.02f, 0.3f), new Vector3(0.04f, 0.04f, 0.02f), new Material(Shader.Unlit) { Color = Color.Black },
+            solid: false, isStatic: false);
+        swing.AddComponent<Animation>().AddClip(new AnimationClip(openDoors.CameraSwingClip, 8f, WrapMode.Loop)
+            .Rotation("", Interpolation.Smooth, (0f, new Vector3(0f, -40f, 0f)), (4f, new Vector3(0f, 40f, 0f)), (8f, new Vector3(0f, -40f, 0f))));
+        var eye = Props.Marker(swing, $"securityCam{number}", new Vector3(0f, -0.1f, 0.32f));
+        eye.Transform.LocalRotation = Rotation3.Euler(25f, 0f, 0f);
+        var view = eye.AddComponent<Camera>();
         view.TargetTexture = feed;
         view.FarClipPlane = 30f;
-        view.Enabled = false;
-        Props.Marker(camera, "noiceObject", new Vector3(0f, -2f, 1f));
-        camera.AddComponent<Animation>().AddClip(new AnimationClip("SecCamAnim", 8f, WrapMode.Loop)
-            .Rotation("", Interpolation.Smooth, (0f, new Vector3(0f, -40f, 0f)), (4f, new Vector3(0f, 40f, 0f)), (8f, new Vector3(0f, -40f, 0f))));
+        eye.SetActive(false);
+
+        var floor = new Vector3(0f, -height, NoiseAhead);
+        var board = Props.Volume(mount, "noiceFloor", floor + new Vector3(0f, 0.1f, 0f), new Vector3(0.6f, 0.2f, 0.6f), SurfaceTags.Floor);
+        board.Transform.Rotation = Quaternion.Identity;
+        var noise = Props.Volume(mount, "noiceObject", floor + new Vector3(0f, 0.2f, 0f), new Vector3(0.3f, 0.2f, 0.3f));
+        noise.Transform.Rotation = Quaternion.Identity;
+        noise.AddComponent<Rigidbody>().IsKinematic = true;
+        noise.SetActive(false);
     }
 }

@@ -48,7 +48,10 @@ public static class LivingRoom
         Lamps.Hanging(area, "LivingRoomLamp", room.Center with { Y = room.FloorY + HouseLevels.CeilingHeight }, f, intensity: 0.9f);
     }
 
-    /// <summary>Grandpa asleep on the sofa: the body the game shows, hits and wakes, with its snoring and its "Z".</summary>
+    /// <summary>
+    /// Grandpa asleep on the sofa: the set the game shows, hits and wakes, with its snoring, its "Z"s
+    /// and the key on him; his lying body is put on it with the rest of him.
+    /// </summary>
     private static void SleepingSet(GameObject area, Vector3 sofaAt, Finishes f)
     {
         var sleeping = Props.Marker(area, "GranpaOnBed", sofaAt + new Vector3(0f, 0.65f, 0f), 180f);
@@ -58,8 +61,14 @@ public static class LivingRoom
         body.Layer = Props.EnemyEyeIgnoredLayer;
         body.AddComponent<BoxCollider>().Size = new Vector3(2.2f, 0.5f, 0.7f);
         Props.Marker(sleeping, HouseNames.SnarkSound, new Vector3(-1f, 0.3f, 0f));
-        Props.Marker(sleeping, "Sleep_Z", new Vector3(-1f, 1.2f, 0f));
-        Props.Marker(sleeping, "SecurityKey", new Vector3(0.4f, 0.3f, 0.2f)).SetActive(false);
+        SleepZ.Build(Props.Marker(sleeping, "Sleep_Z", new Vector3(-1f, 1.2f, 0f)));
+        var key = Props.Marker(sleeping, "SecurityKey", new Vector3(0.4f, 0.45f, 0.38f));
+        key.Tag = "securitykey";
+        key.Layer = Props.ItemLayer;
+        var grip = key.AddComponent<BoxCollider>();
+        grip.IsTrigger = true;
+        grip.Size = new Vector3(0.12f, 0.2f, 0.08f);
+        KeyModel.Build(key);
         Blocks.Box(sleeping, "Blanket", new Vector3(0.2f, 0.05f, 0f), new Vector3(1.8f, 0.25f, 0.7f), f[Finish.Fabric], solid: false, isStatic: false);
     }
 }

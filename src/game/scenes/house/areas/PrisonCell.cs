@@ -22,8 +22,9 @@ public static class PrisonCell
         foreach (var panel in door.GetComponentsInChildren<MeshRenderer>()) panel.Material = f[Finish.Iron];
         var close = Props.Volume(area, "vekkaClosePrisondoor", opening.Center + new Vector3(-1.5f, 1.2f, 0f), new Vector3(2f, 2.4f, 2.5f));
         Props.Marker(close, "noiceObjects", new Vector3(-1f, -1.2f, 0f));
-        Props.SoundHolder(close, "camSound", new Vector3(0f, 1f, 0f));
-        Props.Marker(close, "camLampBlink", new Vector3(0f, 1.5f, 0f));
+        // A warning lamp on the wall by the door, blinking from the start until Vekka quiets it.
+        var lamp = Props.Marker(close, "camSound", new Vector3(0.9f, 0.3f, 1.1f));
+        Blocks.Box(lamp, "camLampBlink", Vector3.Zero, new Vector3(0.12f, 0.12f, 0.06f), new Material(Shader.Unlit), solid: false, isStatic: false);
 
         Furniture.Bed(area, "PrisonBunk", room.FromNorthEast(1f, 1.8f), 180f, f);
         Props.Volume(area, "hideTrigger", room.FromNorthEast(1f, 1.8f, 0.3f), new Vector3(1.4f, 0.6f, 2.6f));

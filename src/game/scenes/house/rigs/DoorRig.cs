@@ -141,9 +141,9 @@ public static class DoorRig
         GameObject?[] screens = [.. Enumerable.Range(1, 5).Select(n => s.Named($"securityCam{n}Screen"))];
         (ray.securityCam1Screen, ray.securityCam2Screen, ray.securityCam3Screen, ray.securityCam4Screen, ray.securityCam5Screen) =
             (screens[0], screens[1], screens[2], screens[3], screens[4]);
-        // Each camera swings on its own clip.
+        GameObject?[] swings = [.. Enumerable.Range(1, 5).Select(n => s.Named($"securityCamAnim{n}"))];
         (ray.securityCamAnim1, ray.securityCamAnim2, ray.securityCamAnim3, ray.securityCamAnim4, ray.securityCamAnim5) =
-            (cameras[0], cameras[1], cameras[2], cameras[3], cameras[4]);
+            (swings[0], swings[1], swings[2], swings[3], swings[4]);
         ray.soundEffects = s.Named(SoundBoards.CameraBoardName);
     }
 }

@@ -51,7 +51,7 @@ public static partial class EscapeRig
         exit.extraLockHard = s.Named("extraLockHard");
         exit.extraLockExtreme = s.Named("extraLockExtreme");
         (exit.Vekka, exit.VekkaSkin, exit.VekkaBone) = Enemy(s, HouseNames.Vekka, VekkaFigure.BodyName);
-        (exit.Granpa, exit.GranpaSkin, exit.GranpaBone) = Enemy(s, HouseNames.Granpa, GranpaBodyName);
+        (exit.Granpa, exit.GranpaSkin, exit.GranpaBone) = Enemy(s, HouseNames.Granpa, GranpaBodyName, GranpaRig.BoneName);
         exit.InventoryController = gameController;
         exit.player = s.Named(HouseNames.Player);
         exit.footstepScriptHolder = s.Named(FirstPersonController_Egen.FootstepHolderName);
@@ -71,11 +71,13 @@ public static partial class EscapeRig
         exit.CantopenDoorYetText = ui.CantopenDoorYetText;
     }
 
-    // The enemy's root, its drawn figure and (for a figure whose parts are its bones) no separate skeleton.
-    private static (GameObject? Root, GameObject? Skin, GameObject? Bone) Enemy(SceneObjects s, string rootName, string figureName)
+    // The enemy's root, its drawn figure and what its bones carry: Vekka's figure is its own
+    // skeleton; Grandpa's eye and close volume ride on a holder that hiding him switches off.
+    private static (GameObject? Root, GameObject? Skin, GameObject? Bone) Enemy(SceneObjects s, string rootName, string figureName, string? boneName = null)
     {
         var root = s.Named(rootName);
-        return (root, root?.Transform.Find(figureName)?.GameObject, null);
+        var bone = boneName is null ? null : root?.Transform.Find(boneName)?.GameObject;
+        return (root, root?.Transform.Find(figureName)?.GameObject, bone);
     }
 
     private static void WireBoat(SceneObjects s, CheckExitDoor exit, EscapeHud ui)
@@ -132,7 +134,7 @@ public static partial class EscapeRig
     {
         boatLock.extraLockExtreme = s.Named("BoatExtremeLock");
         (boatLock.Vekka, boatLock.VekkaSkin, boatLock.VekkaBone) = Enemy(s, HouseNames.Vekka, VekkaFigure.BodyName);
-        (boatLock.Granpa, boatLock.GranpaSkin, boatLock.GranpaBone) = Enemy(s, HouseNames.Granpa, GranpaBodyName);
+        (boatLock.Granpa, boatLock.GranpaSkin, boatLock.GranpaBone) = Enemy(s, HouseNames.Granpa, GranpaBodyName, GranpaRig.BoneName);
     }
 
     private static void WireFuel(SceneObjects s, EscapeHud ui, GameObject gameController)

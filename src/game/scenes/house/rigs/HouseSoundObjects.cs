@@ -59,7 +59,6 @@ public static class HouseSoundObjects
         ["mainMusic"] = new("pianoWaltz", Loop: true),
         ["KlockSignal"] = new("alarmBell", Loop: false),
         ["backyardClock"] = new("alarmBell", Loop: false),
-        ["camSound"] = new("cameraWarning", Loop: false),
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     /// <summary>

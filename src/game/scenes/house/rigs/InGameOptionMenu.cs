@@ -16,12 +16,12 @@ public sealed class InGameOptionMenu
     public const int SortOrder = 10;
 
     /// <summary>Range of the mouse sensitivity slider, in degrees per unit of mouse axis.</summary>
-    public const float MouseSensMin = 0.5f;
-    public const float MouseSensMax = 10f;
+    public const float MouseSensMin = Settings.MouseSensMin;
+    public const float MouseSensMax = Settings.MouseSensMax;
 
     /// <summary>Range of the volume slider, in decibels of the mixer's attenuation.</summary>
-    public const float VolumeMin = AudioMixer.SilentDecibels;
-    public const float VolumeMax = 0f;
+    public const float VolumeMin = Settings.VolumeMin;
+    public const float VolumeMax = Settings.VolumeMax;
 
     private static readonly Vector2 PanelSize = new(760f, 420f);
     private static readonly Vector2 ButtonSize = clickResumeButton.RestingSize;

@@ -26,7 +26,8 @@ public static class VekkaGoneTexts
         ai.vekkaGoneExtremeShotText = Text(hud, "vekkaGoneExtremeShotText", "Vekka is shot down. Run, she will be back soon.");
     }
 
-    private static GameObject Text(GameObject hud, string name, string words)
+    /// <summary>One gone text on the HUD, hidden until its knock-out shows it.</summary>
+    public static GameObject Text(GameObject hud, string name, string words)
     {
         var holder = UiFactory.Element(hud, name, UiAnchor.TopCenter, Position, Size).GameObject;
         var plate = UiFactory.Image(holder, "Plate", UiColors.Panel, UiAnchor.Center, Vector2.Zero, Size);

@@ -1,0 +1,112 @@
+using System.Collections;
+using FiveDays.Engine;
+
+namespace FiveDays.Game;
+
+// The timed parts of him and the operations others call: the catch, the dance, the clock, the
+// cameras and the knock-outs. Each start runs its own copy to the end.
+public sealed partial class EnemyAIGrandpa
+{
+    public const float HitSoundDelay = EnemyAIVekka.HitSoundDelay;
+    public const float HitLandsDelay = EnemyAIVekka.HitLandsDelay;
+    public const float ArrowKnockOutDelay = EnemyAIVekka.ArrowKnockOutDelay;
+    public const string CamButtonTag = "cambutton";
+
+    /// <summary>The catch: unless told not to hit, he strikes and the blow ends the day.</summary>
+    public void Playercaught() => StartSequence(Catching());
+
+    /// <summary>Eight seconds of dancing to the radio, then on to another waypoint unless he chases.</summary>
+    public void afterRadioOn() => StartSequence(AfterRadioOn());
+
+    /// <summary>The ringing clock falls silent five seconds later.</summary>
+    public void turnOffClock() => StartSequence(TurnOffClock());
+
+    /// <summary>He leaves the monitors: the switch can be used again and his guard round starts afresh.</summary>
+    public void turnOffCamSystem()
+    {
+        granpaGuarding = false;
+        camButton?.Tag = CamButtonTag;
+        Guardingtimer = GuardSeconds;
+    }
+
+    public void vekkaHitByArrow() => StartSequence(ArrowKnockOut());
+
+    public void vekkaHitByIronLady() => Ragdoll(vekkaRagdoll, shot: false);
+
+    public void vekkaHitByGun() => Ragdoll(vekkaForceRagdoll, shot: true);
+
+    /// <summary>An arrow into him asleep on the sofa: his body stays there; the player is told he is gone.</summary>
+    public void granpaSoffaHitByArrow() => GoneText(shot: false)?.GetComponent<VekkaGoneText>()?.textOnOff = true;
+
+    private IEnumerator Catching()
+    {
+        if (BothHavePlayer || KnockedOut || playerInHole) yield break;
+        if (!playerHidingUnderBed)
+        {
+            playerNearVekka = false;
+            VekkaGonnaSmack = false;
+            SetAgentSpeed(0f);
+            if (dontHitPlayer)
+            {
+                CrossFade(GranpaClips.Idle);
+            }
+            else
+            {
+                baby?.GetComponent<EnemyAIBaby>()?.playerDead = true;
+                vekka?.GetComponent<EnemyAIVekka>()?.granpaGetPlayer = true;
+                playerHukaKnapp?.GetComponent<playerCrawl>()?.standUp();
+                playerHukaKnappParent?.SetActive(false);
+                CrossFade(GranpaClips.Attack);
+                if (Player?.GetComponent<playerCaught>() is { } capture)
+                {
+                    capture.startFOVGranpa = true;
+                    capture.granpaTakePlayer = true;
+                }
+                yield return new WaitForSeconds(HitSoundDelay);
+                playerSounds?.GetComponent<soundEffects>()?.playerGetHit();
+                yield return new WaitForSeconds(HitLandsDelay);
+                gameController?.GetComponent<playerInBeartrap>()?.playerHit();
+                NewRandomWaypoint(1, NearDrawTop);
+                vekkaIsFollow = false;
+            }
+        }
+        SetAgentSpeed(0f);
+    }
+
+    private IEnumerator AfterRadioOn()
+    {
+        yield return new WaitForSeconds(DanceSeconds);
+        GrandpaDancing = false;
+        if (!vekkaIsFollow) NewRandomWaypoint(AfterRadioFrom, NearDrawTop);
+    }
+
+    private IEnumerator TurnOffClock()
+    {
+        yield return new WaitForSeconds(ClockRingSeconds);
+        KlockSignal?.SetActive(false);
+    }
+
+    private IEnumerator ArrowKnockOut()
+    {
+        yield return new WaitForSeconds(ArrowKnockOutDelay);
+        Ragdoll(vekkaRagdoll, shot: false);
+    }
+
+    // His body gives way to a ragdoll, and the player is told for how long he is gone.
+    private void Ragdoll(Template? ragdoll, bool shot)
+    {
+        if (gameController?.GetComponent<playerDead>() is { endSceneRunning: true }) return;
+        if (ragdoll is not null) Instantiate(ragdoll, Transform.Position, Transform.Rotation);
+        vekkaDisaper?.SetActive(false);
+        GoneText(shot)?.GetComponent<VekkaGoneText>()?.textOnOff = true;
+    }
+
+    private GameObject? GoneText(bool shot) => Prefs.GetInt(SettingsKeys.DiffData) switch
+    {
+        SettingsKeys.Difficulty.Normal => shot ? vekkaGoneNormalShotText : vekkaGoneNormalText1,
+        SettingsKeys.Difficulty.Easy => shot ? vekkaGoneEasyShotText : vekkaGoneEasyText1,
+        SettingsKeys.Difficulty.Hard => shot ? vekkaGoneHardShotText : vekkaGoneHardText1,
+        SettingsKeys.Difficulty.Extreme or ExtremeAlias => shot ? vekkaGoneExtremeShotText : vekkaGoneExtremeText1,
+        _ => null,
+    };
+}
