@@ -88,7 +88,8 @@ public static class LooseThings
         var at = stand.Transform.TransformPoint(local);
         var root = s.World.CreateObject(piece.Name, stand.Transform.Parent?.GameObject);
         root.Transform.SetPositionAndRotation(at, stand.Transform.Rotation);
-        root.Layer = Props.ItemLayer;
+        // Not something to pick up or to hide behind: aim rays and eyes look past it.
+        root.Layer = LayerMask.IgnoreCastsLayer;
         Shape(root, piece, f);
         Props.Solid(root, Vector3.Zero, piece.Size);
         var rigid = root.AddComponent<Rigidbody>();
