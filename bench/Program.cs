@@ -2,8 +2,15 @@ using System.Reflection;
 using BenchmarkDotNet.Running;
 using FiveDays.Bench;
 
-// --quick prints one line per figure from every quick measurement; anything else goes to
+// --quick prints one line per figure from every quick measurement; --render [frames per view]
+// times the renderer in a window against a plain reference; anything else goes to
 // BenchmarkDotNet (for example --filter '*Frame*').
+if (args is ["--render", ..])
+{
+    var frames = args.Length > 1 && int.TryParse(args[1], out var n) && n > 0 ? n : 300;
+    return RenderBenchmark.Run(frames);
+}
+
 if (args.Contains("--quick"))
 {
     var quick = Assembly.GetExecutingAssembly().GetTypes()
@@ -17,5 +24,5 @@ if (args.Contains("--quick"))
     return 0;
 }
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+BenchmarkSwitcher.FromAssembly(Assembly.GetExecutingAssembly()).Run(args);
 return 0;

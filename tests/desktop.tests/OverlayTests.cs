@@ -58,6 +58,32 @@ public class OverlayTests(DesktopDisplay display)
         Assert.True(strays == 0, summary);
     }
 
+    [WindowInputFact]
+    public void F3_shows_the_frame_time_figures_in_the_top_right_corner_and_changes_nothing_else()
+    {
+        using var folder = new TempFolder();
+
+        var plain = DemoRun.Screenshot(display.Display, folder, "plain.png", Frames);
+        var overlaid = DemoRun.Screenshot(display.Display, folder, "frametimes.png", Frames, game => game.Send(
+            "windowfocus", "--sync", game.Window, "keydown", "F3", "sleep", "0.15", "keyup", "F3", "sleep", "0.15"));
+
+        int inside = 0, outside = 0;
+        for (var y = 0; y < plain.Height; y++)
+        {
+            for (var x = 0; x < plain.Width; x++)
+            {
+                var at = (y * plain.Width + x) * 4;
+                if (Packed(plain.Rgba, at) == Packed(overlaid.Rgba, at)) continue;
+                if (y < 40 && x > plain.Width / 4) inside++;
+                else outside++;
+            }
+        }
+
+        // The dark box with its line of figures, and not a pixel anywhere else.
+        Assert.True(inside > 5000, $"{inside} pixels changed in the corner");
+        Assert.True(outside == 0, $"{outside} pixels changed outside it");
+    }
+
     // The demo's interface panel, whose translucent fill blends with the lines behind it.
     private static bool UnderPanel(int x, int y) => x < 460 && y < 310;
 

@@ -18,10 +18,13 @@ internal sealed class ConsoleOverlay
     private readonly Queue<string> _lines = new();
     private readonly StringBuilder _typed = new();
     private readonly Action<string> _echo;
+    private readonly Func<string, Action<string>, bool> _hostCommand;
 
-    public ConsoleOverlay(World world, Action<string> echo)
+    /// <param name="hostCommand">Runs a line that belongs to the window host (given a printer); false hands it to the game's console.</param>
+    public ConsoleOverlay(World world, Action<string> echo, Func<string, Action<string>, bool> hostCommand)
     {
         _echo = echo;
+        _hostCommand = hostCommand;
         Session = new ConsoleSession(world, Print);
     }
 
@@ -50,7 +53,7 @@ internal sealed class ConsoleOverlay
         var line = _typed.ToString();
         _typed.Clear();
         Print("> " + line);
-        Session.Execute(line);
+        if (!_hostCommand(line, Print)) Session.Execute(line);
     }
 
     public void Draw(int width)

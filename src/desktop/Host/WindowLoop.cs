@@ -30,8 +30,11 @@ internal static class WindowLoop
             if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
             // A fixed frame time is for tests and recordings: run as fast as the machine draws.
             // A display that reports no refresh rate (a virtual one) gets 60, not an uncapped loop.
-            if (options.FixedDt is null) Raylib.SetTargetFPS(RefreshRateOr60(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
-            return RunFrames(world, options, quitRequested, log);
+            var rate = RefreshRateOr60(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
+            if (options.FixedDt is null) Raylib.SetTargetFPS(rate);
+            // Fixed-time runs are recordings and tests: their pictures must not depend on the machine's speed.
+            var probe = options.FixedDt is null ? new RenderScaleProbe(1000.0 / rate) : null;
+            return RunFrames(world, options, quitRequested, log, probe);
         }
         finally
         {
@@ -39,7 +42,7 @@ internal static class WindowLoop
         }
     }
 
-    private static int RunFrames(World world, HostOptions options, Func<bool> quitRequested, Log log)
+    private static int RunFrames(World world, HostOptions options, Func<bool> quitRequested, Log log, RenderScaleProbe? probe)
     {
         using var scene = new SceneRenderer(log);
         using var ui = new RaylibUiRenderer(log);
@@ -47,7 +50,8 @@ internal static class WindowLoop
         using var audio = new RaylibAudioOutput(log, enabled: !options.NoAudio);
         var overlay = new DebugOverlay();
         var placeholder = new PlaceholderScreen();
-        var console = new ConsoleOverlay(world, Console.WriteLine);
+        var frameTimes = new FrameTimeOverlay();
+        var console = new ConsoleOverlay(world, Console.WriteLine, (line, print) => frameTimes.TryRun(line, scene.Stats, print, log));
 
         world.LoadSceneNow(options.Scene);
         if (options.ScriptPath is { } script) console.Session.Load(File.ReadAllText(script));
@@ -82,9 +86,16 @@ internal static class WindowLoop
             scene.DrawScreen(world, width, height, frame, overlay.Collect(world));
             ui.Draw(world, width, height);
             placeholder.Draw(world, width, height);
+            frameTimes.Draw(scene.Stats, width);
             console.Draw(width);
             if (last && options.ScreenshotPath is { } path) screenshotFailed = !Screenshot.Write(path, log);
             Raylib.EndDrawing();
+            frameTimes.EndFrame();
+            if (probe?.Observe(Raylib.GetFrameTime() * 1000.0) is { } scale && scale != scene.RenderScalePercent)
+            {
+                scene.RenderScalePercent = scale;
+                log.Info($"The first frames were slow for the display's rate: the 3D view is drawn at {scale} % and stretched.");
+            }
             // Window tests wait for this line: input sent during the first frame's long build-up
             // arrives as a press and a release in one frame, which the game never sees.
             if (frame == 1) log.Info($"First frame shown {clock.Elapsed.TotalSeconds:0.00} s after the scene loaded.");

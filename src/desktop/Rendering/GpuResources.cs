@@ -72,6 +72,7 @@ internal sealed unsafe class GpuResources : IDisposable
         {
             uploaded = Upload(pixels, texture.Width, texture.Height);
         }
+        texture.ReleasePixels();
         Raylib.GenTextureMipmaps(ref uploaded);
         Raylib.SetTextureFilter(uploaded, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(uploaded, TextureWrap.Repeat);

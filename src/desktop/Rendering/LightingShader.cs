@@ -6,23 +6,28 @@ using RlShader = Raylib_cs.Shader;
 namespace FiveDays.Desktop;
 
 /// <summary>
-/// The lighting shader on the GPU, its uniform locations looked up once, and the values it needs
-/// set per view and per draw without allocating.
+/// One compiled variant of the lighting shader (its light loop fixed at <see cref="LightCount"/>
+/// turns), its uniform locations looked up once, and the values it needs set per view and per
+/// draw without allocating.
 /// </summary>
 internal sealed unsafe class LightingShader : IDisposable
 {
     private const float GrainStrength = 0.035f;
     private const float VignetteStrength = 0.35f;
 
-    private readonly Vector4[] _positions = new Vector4[LightingShaderSource.MaxLights];
-    private readonly Vector4[] _colors = new Vector4[LightingShaderSource.MaxLights];
-    private readonly Vector4[] _directions = new Vector4[LightingShaderSource.MaxLights];
-    private readonly int _tint, _lit, _uvTransform, _uvFlip, _ambient, _viewPos, _lightCount, _lightPosition,
+    private readonly Vector4[] _positions;
+    private readonly Vector4[] _colors;
+    private readonly Vector4[] _directions;
+    private readonly int _tint, _lit, _uvTransform, _uvFlip, _ambient, _viewPos, _lightPosition,
         _lightColor, _lightDirection, _fogParams, _fogColor, _screen, _vignette;
 
-    private LightingShader(RlShader shader)
+    private LightingShader(RlShader shader, int lightCount)
     {
         Shader = shader;
+        LightCount = lightCount;
+        _positions = new Vector4[lightCount];
+        _colors = new Vector4[lightCount];
+        _directions = new Vector4[lightCount];
         shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib.GetShaderLocation(shader, "mvp");
         shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(shader, "matModel");
         shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(shader, "matNormal");
@@ -33,7 +38,6 @@ internal sealed unsafe class LightingShader : IDisposable
         _uvFlip = Raylib.GetShaderLocation(shader, "uvFlip");
         _ambient = Raylib.GetShaderLocation(shader, "ambient");
         _viewPos = Raylib.GetShaderLocation(shader, "viewPos");
-        _lightCount = Raylib.GetShaderLocation(shader, "lightCount");
         _lightPosition = Raylib.GetShaderLocation(shader, "lightPosition");
         _lightColor = Raylib.GetShaderLocation(shader, "lightColor");
         _lightDirection = Raylib.GetShaderLocation(shader, "lightDirection");
@@ -45,36 +49,23 @@ internal sealed unsafe class LightingShader : IDisposable
 
     public RlShader Shader { get; }
 
-    /// <summary>Compiles the shader; null (with the reason in the log) when the GPU refuses it.</summary>
-    public static LightingShader? Load(Log log)
+    /// <summary>How many lights every pixel of this variant adds up.</summary>
+    public int LightCount { get; }
+
+    /// <summary>Compiles the variant with <paramref name="lightCount"/> lights; null (with the reason in the log) when the GPU refuses it.</summary>
+    public static LightingShader? Load(Log log, int lightCount)
     {
-        var shader = Raylib.LoadShaderFromMemory(LightingShaderSource.Vertex, LightingShaderSource.Fragment);
-        if (Raylib.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault()) return new LightingShader(shader);
-        log.Error("The lighting shader did not compile; the 3D view stays empty (see raylib's messages above).");
+        var shader = Raylib.LoadShaderFromMemory(LightingShaderSource.Vertex, LightingShaderSource.FragmentFor(lightCount));
+        if (Raylib.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault()) return new LightingShader(shader, lightCount);
+        log.Error($"The lighting shader for {lightCount} lights did not compile; the 3D view stays empty (see raylib's messages above).");
         return null;
     }
 
     /// <summary>Values shared by every draw of one view.</summary>
-    public void SetView(RenderSettings settings, Vector3 eye, ReadOnlySpan<PickedLight> lights, int pixelWidth, int pixelHeight, long frame)
+    public void SetView(RenderSettings settings, Vector3 eye, int pixelWidth, int pixelHeight, long frame)
     {
         SetVec3(_ambient, new Vector3(settings.AmbientLight.R, settings.AmbientLight.G, settings.AmbientLight.B));
         SetVec3(_viewPos, eye);
-
-        for (var i = 0; i < lights.Length; i++)
-        {
-            var l = lights[i];
-            var isDirectional = l.Type == LightType.Directional;
-            _positions[i] = new Vector4(l.Position, isDirectional ? 0f : l.Range);
-            _colors[i] = new Vector4(l.Color, l.CosInner);
-            _directions[i] = new Vector4(l.Direction, l.Type == LightType.Spot ? l.CosOuter : -2f);
-        }
-        Raylib.SetShaderValue(Shader, _lightCount, lights.Length, ShaderUniformDataType.Int);
-        if (lights.Length > 0)
-        {
-            Raylib.SetShaderValueV(Shader, _lightPosition, _positions, ShaderUniformDataType.Vec4, lights.Length);
-            Raylib.SetShaderValueV(Shader, _lightColor, _colors, ShaderUniformDataType.Vec4, lights.Length);
-            Raylib.SetShaderValueV(Shader, _lightDirection, _directions, ShaderUniformDataType.Vec4, lights.Length);
-        }
 
         // Fog that ends before it starts hides everything past its end at once.
         var start = MathF.Min(settings.FogStart, settings.FogEnd - 0.001f);
@@ -85,6 +76,33 @@ internal sealed unsafe class LightingShader : IDisposable
         var screen = new Vector4(1f / pixelWidth, 1f / pixelHeight, grain, frame % 997);
         Raylib.SetShaderValue(Shader, _screen, screen, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(Shader, _vignette, VignetteStrength, ShaderUniformDataType.Float);
+    }
+
+    /// <summary>
+    /// The lights one draw is lit by: <paramref name="chosen"/> indexes <paramref name="lights"/>.
+    /// Turns of the loop beyond them get a black lamp, which adds nothing.
+    /// </summary>
+    public void SetLights(ReadOnlySpan<PickedLight> lights, ReadOnlySpan<int> chosen)
+    {
+        if (LightCount == 0) return;
+        for (var i = 0; i < LightCount; i++)
+        {
+            if (i >= chosen.Length)
+            {
+                _positions[i] = new Vector4(0f, 0f, 0f, 1f);
+                _colors[i] = Vector4.Zero;
+                _directions[i] = new Vector4(0f, -1f, 0f, -2f);
+                continue;
+            }
+            var l = lights[chosen[i]];
+            var isDirectional = l.Type == LightType.Directional;
+            _positions[i] = new Vector4(l.Position, isDirectional ? 0f : l.Range);
+            _colors[i] = new Vector4(l.Color, l.CosInner);
+            _directions[i] = new Vector4(l.Direction, l.Type == LightType.Spot ? l.CosOuter : -2f);
+        }
+        Raylib.SetShaderValueV(Shader, _lightPosition, _positions, ShaderUniformDataType.Vec4, LightCount);
+        Raylib.SetShaderValueV(Shader, _lightColor, _colors, ShaderUniformDataType.Vec4, LightCount);
+        Raylib.SetShaderValueV(Shader, _lightDirection, _directions, ShaderUniformDataType.Vec4, LightCount);
     }
 
     /// <summary>Values of one draw's material.</summary>

@@ -6,10 +6,20 @@ namespace FiveDays.Desktop;
 /// fog, a light vignette, gamma encoding once, then a touch of film grain. On software GL pixels are
 /// the whole cost, so it does nothing more, and it uses a gamma of 2 (a square and a square root)
 /// rather than the slower powers of 2.2.
+/// The light loop's length is fixed in the source: a software driver runs a loop to its array's
+/// size whatever the count uniform says, so each light count is its own compiled variant and a
+/// draw picks the smallest that holds its lights.
 /// </summary>
 internal static class LightingShaderSource
 {
     public const int MaxLights = LightPicker.Capacity;
+
+    /// <summary>The loop lengths compiled, smallest first; the last holds every light a view may pick.</summary>
+    public static readonly int[] VariantLightCounts = [0, 1, 2, 4, MaxLights];
+
+    /// <summary>The pixel shader with its light loop fixed at <paramref name="lights"/> turns.</summary>
+    public static string FragmentFor(int lights) =>
+        Fragment.Replace("#define LIGHTS 8", $"#define LIGHTS {lights}", StringComparison.Ordinal);
 
     public const string Vertex = """
         #version 330
@@ -37,9 +47,9 @@ internal static class LightingShaderSource
         }
         """;
 
-    public const string Fragment = """
+    private const string Fragment = """
         #version 330
-        #define MAX_LIGHTS 8
+        #define LIGHTS 8
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;
@@ -49,10 +59,11 @@ internal static class LightingShaderSource
         uniform float lit;                       // 0 shows the surface as it is
         uniform vec3 ambient;
         uniform vec3 viewPos;
-        uniform int lightCount;
-        uniform vec4 lightPosition[MAX_LIGHTS];  // xyz position, w range (0: directional)
-        uniform vec4 lightColor[MAX_LIGHTS];     // rgb colour × intensity, w cosine where a spot's edge is fully lit
-        uniform vec4 lightDirection[MAX_LIGHTS]; // xyz where it shines, w cosine of a spot's outer edge (-2: no cone)
+        #if LIGHTS > 0
+        uniform vec4 lightPosition[LIGHTS];  // xyz position, w range (0: directional)
+        uniform vec4 lightColor[LIGHTS];     // rgb colour × intensity, w cosine where a spot's edge is fully lit
+        uniform vec4 lightDirection[LIGHTS]; // xyz where it shines, w cosine of a spot's outer edge (-2: no cone)
+        #endif
         uniform vec3 fogParams;                  // start, 1 / (end - start), 1 when on
         uniform vec3 fogColor;
         uniform vec4 screen;                     // xy 1 / size in pixels, z grain strength, w frame seed
@@ -66,7 +77,8 @@ internal static class LightingShaderSource
             vec3 albedo = texel.rgb * texel.rgb * tint.rgb;  // gamma 2: a square decodes, a root encodes
             vec3 n = normalize(fragNormal);
             vec3 light = ambient;
-            for (int i = 0; i < lightCount; i++)
+            #if LIGHTS > 0
+            for (int i = 0; i < LIGHTS; i++)
             {
                 vec4 p = lightPosition[i];
                 vec3 toLight;
@@ -89,6 +101,7 @@ internal static class LightingShaderSource
                 }
                 light += lightColor[i].rgb * (max(dot(n, toLight), 0.0) * reach);
             }
+            #endif
             vec3 c = mix(albedo, albedo * light, lit);
 
             float fog = clamp((length(viewPos - fragPosition) - fogParams.x) * fogParams.y, 0.0, 1.0) * fogParams.z;

@@ -82,6 +82,15 @@ internal sealed class MeshData
         }
     }
 
+    /// <summary>Adds every vertex and triangle of another mesh as it stands (already in place and in OpenGL's order).</summary>
+    public void Append(MeshData other)
+    {
+        if (!HasRoomFor(other.VertexCount)) throw new InvalidOperationException("The meshes do not fit in one GPU mesh together.");
+        var first = VertexCount;
+        for (var i = 0; i < other.VertexCount; i++) AddVertex(other._positions[i], other._normals[i], other._uvs[i]);
+        foreach (var index in other._indices) _indices.Add((ushort)(first + index));
+    }
+
     private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv)
     {
         _positions.Add(position);

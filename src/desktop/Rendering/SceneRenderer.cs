@@ -15,10 +15,11 @@ namespace FiveDays.Desktop;
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
-    // Lamps per view at quality levels 0, 1 and 2.
+    // Lamps per view, and per draw among those, at quality levels 0, 1 and 2.
     private static readonly int[] LightsPerQuality = [4, 6, 8];
+    private static readonly int[] LightsPerDrawPerQuality = [2, 4, 8];
 
-    private readonly LightingShader? _shader;
+    private readonly LightingShaders? _shaders;
     private readonly GpuResources _gpu = new();
     private readonly StaticBatches _static = new();
     private readonly Frustum _frustum = new();
@@ -27,19 +28,40 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly LightPicker _lights = new();
     private readonly DrawQueue _queue = new();
     private readonly ViewBlur _blur = new();
+    private readonly ScaledView _scaled = new();
+    private readonly int[] _chosenLights = new int[LightPicker.Capacity];
     private RlMaterial _material;
+    private readonly PickedLight[] _viewLights = new PickedLight[LightPicker.Capacity];
+    private int _viewLightCount;
+    private int _lightsPerDraw;
+    private int _renderScale = ScaledView.FullPercent;
 
     public SceneRenderer(Log log)
     {
-        _shader = LightingShader.Load(log);
+        _shaders = LightingShaders.Load(log);
         _material = Raylib.LoadMaterialDefault();
-        if (_shader is not null) _material.Shader = _shader.Shader;
     }
+
+    public RenderStats Stats { get; } = new();
+
+    /// <summary>The 3D view's size as a share of the screen's, 50–100 % (the blurred menu view is small already).</summary>
+    public int RenderScalePercent
+    {
+        get => _renderScale;
+        set => _renderScale = Math.Clamp(value, ScaledView.MinPercent, ScaledView.FullPercent);
+    }
+
+    /// <summary>Off draws every object whatever the view: the benchmark's way to show culling changes no pixel.</summary>
+    public bool Culling { get; set; } = true;
+
+    /// <summary>The last view's draws as world-space meshes merged per material (for the benchmark's reference).</summary>
+    public List<(MaterialKey Material, MeshData Mesh)> ExportLastView() => VisibleMeshes.Export(_queue, _static);
 
     /// <summary>Brings the GPU copies up to date with the world after its frame.</summary>
     public void Prepare(World world, long frame)
     {
         _gpu.BeginFrame(frame);
+        Stats.BeginFrame();
         _static.Refresh(world.Rendering.Registry);
     }
 
@@ -76,9 +98,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Raylib.ClearBackground(Color.Black);
             return;
         }
-        if (!world.Rendering.DepthOfField)
+        if (!world.Rendering.DepthOfField && _renderScale == ScaledView.FullPercent)
         {
             DrawView(world, camera, width, height, null, frame, lines);
+            return;
+        }
+        if (!world.Rendering.DepthOfField)
+        {
+            var scaled = _scaled.Target(width, height, _renderScale);
+            Raylib.BeginTextureMode(scaled);
+            DrawView(world, camera, scaled.Texture.Width, scaled.Texture.Height, null, frame, lines);
+            Raylib.EndTextureMode();
+            _scaled.DrawOver(width, height);
             return;
         }
         var target = _blur.Target(width, height);
@@ -93,7 +124,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var settings = world.Rendering;
         var background = ColorSpace.ToBytes(settings.FogEnabled ? settings.FogColor : camera.BackgroundColor);
         Raylib.ClearBackground(new Color(background.R, background.G, background.B, (byte)255));
-        if (_shader is null) return;
+        if (_shaders is null) return;
 
         var transform = camera.Transform;
         var view = ViewProjection.For(transform.Position, transform.Rotation, camera.FieldOfView, width / (float)height,
@@ -101,8 +132,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _frustum.Set(view.ViewProjectionMatrix);
         var registry = settings.Registry;
         var lights = _lights.Pick(registry.Lights, _frustum, view.Eye, LightsPerQuality[settings.QualityLevel]);
-        _shader.SetView(settings, view.Eye, lights, width, height, frame);
-        _queue.Collect(registry.Renderers, _static.Chunks, _frustum, view.Eye);
+        lights.CopyTo(_viewLights);
+        _viewLightCount = lights.Length;
+        _lightsPerDraw = LightsPerDrawPerQuality[settings.QualityLevel];
+        Stats.CountView(lights.Length);
+        _shaders.SetView(settings, view.Eye, width, height, frame);
+        _queue.Collect(registry.Renderers, _static.Chunks, Culling ? _frustum : null, view.Eye);
 
         BeginView(view);
         Rlgl.EnableBackfaceCulling();
@@ -121,7 +156,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     // What BeginMode3D does, with our own matrices (raylib takes them transposed).
-    private static void BeginView(ViewProjection view)
+    internal static void BeginView(ViewProjection view)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
@@ -138,11 +173,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         MaterialKey material;
         GpuMesh mesh;
         Matrix4x4 model;
+        Bounds bounds;
         if (item.Renderer is null)
         {
-            material = _static.Chunks[item.Index].Material;
+            var chunk = _static.Chunks[item.Index];
+            material = chunk.Material;
             mesh = _static.MeshOf(item.Index);
             model = Matrix4x4.Identity;
+            bounds = chunk.Mesh.Bounds;
         }
         else
         {
@@ -152,10 +190,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var metric = material.Mapping == TextureMapping.PerMetre ? renderer.Transform.LossyScale : (Vector3?)null;
             mesh = _gpu.MeshFor(renderer.Mesh, subMesh, metric);
             model = renderer.Transform.LocalToWorld;
+            bounds = renderer.WorldBounds;
         }
         // A camera cannot sample the picture it is drawing; that surface shows plain white meanwhile.
         var texture = material.Texture is not null && material.Texture == renderingInto ? null : material.Texture;
-        _shader!.SetMaterial(material, texture?.IsRenderTarget == true);
+        var viewLights = _viewLights.AsSpan(0, _viewLightCount);
+        var chosen = _chosenLights.AsSpan(0, DrawLights.Choose(viewLights, bounds, _lightsPerDraw, _chosenLights));
+        var shader = _shaders!.ForDraw(viewLights, chosen);
+        shader.SetMaterial(material, texture?.IsRenderTarget == true);
+        _material.Shader = shader.Shader;
+        Stats.CountDraw(mesh.TriangleCount, shader.LightCount);
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _gpu.TextureFor(texture);
         var mirrored = model.GetDeterminant() < 0f;
         if (mirrored) Rlgl.DisableBackfaceCulling();
@@ -172,10 +216,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         _blur.Dispose();
+        _scaled.Dispose();
         _static.Dispose();
         _gpu.Dispose();
         // The maps array is ours to free; the shader and textures in it are released by their owners.
         Raylib.MemFree(_material.Maps);
-        _shader?.Dispose();
+        _shaders?.Dispose();
     }
 }

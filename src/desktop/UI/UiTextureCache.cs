@@ -29,6 +29,7 @@ internal sealed class UiTextureCache : IDisposable
                 Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
                 entry = (gpu, frame);
             }
+            texture.ReleasePixels();
         }
         _textures[texture] = entry with { LastUsed = frame };
         return entry.Gpu;

@@ -21,6 +21,25 @@ public class TextureTests
     }
 
     [Fact]
+    public void Released_pixels_are_generated_again_the_same_when_next_read()
+    {
+        var runs = 0;
+        var texture = Texture.Generated("Red", 1, 1, () =>
+        {
+            runs++;
+            return [255, 0, 0, 255];
+        });
+        var first = texture.Pixels.ToArray();
+
+        texture.ReleasePixels();
+        texture.ReleasePixels();
+
+        Assert.Equal(1, runs);
+        Assert.Equal(first, texture.Pixels.ToArray());
+        Assert.Equal(2, runs);
+    }
+
+    [Fact]
     public void A_generator_that_makes_the_wrong_number_of_bytes_is_named_in_the_error()
     {
         var texture = Texture.Generated("Short", 2, 2, () => new byte[4]);

@@ -168,8 +168,8 @@ public sealed partial class EnemyAIGrandpa
     // He walks to the newest noise mark at his hunting pace; with only a stale one left, to his ninth waypoint.
     private void GoToNoise()
     {
-        var live = Find(GranpaNoiseMarker.LiveName);
-        if (Find(GranpaNoiseMarker.StaleName) is not null) target = live != null ? live.Transform : nav9;
+        var live = Find(NoiseMarker.Granpa.Live);
+        if (Find(NoiseMarker.Granpa.Stale) is not null) target = live != null ? live.Transform : nav9;
         else if (live != null) target = live.Transform;
         if (!DoorHolds) SetAgentSpeed(vekkasFollowSpeed);
         SetWalkClipSpeed(vekkasAnimFollowSpeed);

@@ -278,7 +278,7 @@ public sealed partial class EnemyAIGrandpa
         waypointStart = false;
         timer = 0f;
         CrossFade(GranpaClips.Idle);
-        if (name is GranpaNoiseMarker.LiveName or VekkaNoiseMarker.SharedLiveName)
+        if (name == NoiseMarker.Granpa.Live || name == VekkaNoiseMarker.SharedLiveName)
         {
             startTimerSearch = true;
             VekkaSearching = true;

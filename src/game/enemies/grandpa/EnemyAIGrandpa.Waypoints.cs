@@ -53,7 +53,7 @@ public sealed partial class EnemyAIGrandpa
         DestroyIfThere(VekkaNoiseMarker.SharedStaleName);
         if (!vekkaHearObject)
         {
-            NPoints = FindGameObjectsWithTag(GranpaNoiseMarker.Tag);
+            NPoints = FindGameObjectsWithTag(NoiseMarker.Granpa.Tag);
             foreach (var leftover in NPoints) Destroy(leftover);
         }
         SetWalkClipSpeed(walkAnimSpeed);

@@ -10,7 +10,8 @@ public sealed record NoiseMarker(string TemplateName, string Tag)
     public static readonly NoiseMarker Vekka = new(VekkaNoiseMarker.TemplateName, VekkaNoiseMarker.Tag);
     public static readonly NoiseMarker Granpa = new("TempNavObjectsGranpa", "noiseobjectgranpa");
 
-    public string Live => TemplateName + "(Clone)";
+    // Computed once: enemies look the names up every frame.
+    public string Live { get; } = TemplateName + "(Clone)";
 
-    public string Stale => Live + "Old";
+    public string Stale { get; } = TemplateName + "(Clone)Old";
 }

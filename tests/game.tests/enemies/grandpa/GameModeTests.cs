@@ -35,8 +35,25 @@ public class GameModeTests
 
         Assert.All(Drawn(house.Vekka.Transform.Find(VekkaFigure.BodyName)!.GameObject), r => Assert.False(r.Enabled));
         Assert.False(house.Vekka.GetComponent<Collider>()!.Enabled);
+        Assert.False(house.Vekka.Transform.Find(VekkaRig.BoneName)!.GameObject.ActiveSelf);
         Assert.True(house.Ai.Enabled);
         Assert.All(Drawn(house.Granpa.Transform.Find(GranpaFigure.BodyName)!.GameObject), r => Assert.True(r.Enabled));
+    }
+
+    [Fact]
+    public void With_Grandpa_alone_Vekka_never_sees_or_catches_a_player_in_front_of_her()
+    {
+        var house = new GranpaHouse(prefs => prefs.SetInt(SettingsKeys.VekkaGrampsBoth, SettingsKeys.GameMode.GrandpaOnly)).Morning();
+        house.Ai.Enabled = false;
+        house.Vekka.GetComponent<NavMeshAgent>()!.Warp(new Vector3(20.25f, 5.5f, 12f));
+        house.Vekka.Transform.Rotation = Rotation3.Euler(0f, 0f, 0f);
+        house.Put(new Vector3(20.25f, 5.5f, 14f), 180f);
+
+        for (var t = 0f; t < 10f; t += GranpaHouse.Frame)
+        {
+            house.Tick();
+            Assert.False(house.Vekka.seePlayer || house.Vekka.playerGetCaught);
+        }
     }
 
     private static IEnumerable<MeshRenderer> Drawn(GameObject figure) => figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true);

@@ -23,7 +23,7 @@ public class GranpaBedTests
         Assert.True(house.RunUntil(() => house.Ai.vekkaLookUnderBed, 5f), "He never looked under the bed.");
         Assert.True(house.Ai.playerGetCaught);
         Assert.True(house.Vekka.granpaGetPlayer);
-        Assert.True(house.World.Find(HouseNames.BedEyes[0])!.GetComponent<bedEyes>()!.lookAtGranpa);
+        Assert.True(house.Ai.bedCam1!.GetComponent<bedEyes>()!.lookAtGranpa);
         Assert.True(house.Granpa.GetComponent<Animation>()!.IsPlaying(GranpaClips.UnderBed));
 
         var days = house.World.Find("daysCountHolder")!.GetComponent<startNewDay>()!;

@@ -72,8 +72,8 @@ public class GranpaPatrolTests
     {
         var house = new GranpaHouse().Morning().WithoutVekka();
         house.Player.SetActive(false);
-        var mark = house.World.CreateObject(GranpaNoiseMarker.LiveName);
-        mark.Tag = GranpaNoiseMarker.Tag;
+        var mark = house.World.CreateObject(NoiseMarker.Granpa.Live);
+        mark.Tag = NoiseMarker.Granpa.Tag;
         mark.Transform.Position = house.Waypoint(4);
         house.Ai.vekkaHearObject = true;
         house.Tick();

@@ -106,12 +106,13 @@ public static class MainDoor
     /// <summary>A row of vertical iron bars <paramref name="width"/> wide standing on its object's origin.</summary>
     public static void Bars(GameObject holder, Finishes f, float width, float height)
     {
+        // One mesh for the lot: a cage is dozens of bars, and each its own draw made the views that
+        // see one cost several times those that do not.
+        var set = new BoxSet();
         var count = (int)(width / 0.2f);
-        for (var i = 0; i <= count; i++)
-        {
-            Blocks.Box(holder, "Bar", new Vector3(-width / 2f + width * i / count, height / 2f, 0f), new Vector3(0.04f, height, 0.04f), f[Finish.Iron], solid: false, isStatic: false);
-        }
-        Blocks.Box(holder, "Rail", new Vector3(0f, height - 0.05f, 0f), new Vector3(width, 0.06f, 0.06f), f[Finish.Iron], solid: false, isStatic: false);
-        Blocks.Box(holder, "Rail", new Vector3(0f, 0.1f, 0f), new Vector3(width, 0.06f, 0.06f), f[Finish.Iron], solid: false, isStatic: false);
+        for (var i = 0; i <= count; i++) set.Add(new Vector3(-width / 2f + width * i / count, height / 2f, 0f), new Vector3(0.04f, height, 0.04f));
+        set.Add(new Vector3(0f, height - 0.05f, 0f), new Vector3(width, 0.06f, 0.06f));
+        set.Add(new Vector3(0f, 0.1f, 0f), new Vector3(width, 0.06f, 0.06f));
+        set.Build(holder, "Bars", f[Finish.Iron]);
     }
 }

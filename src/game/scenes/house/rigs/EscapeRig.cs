@@ -50,7 +50,7 @@ public static partial class EscapeRig
     {
         exit.extraLockHard = s.Named("extraLockHard");
         exit.extraLockExtreme = s.Named("extraLockExtreme");
-        (exit.Vekka, exit.VekkaSkin, exit.VekkaBone) = Enemy(s, HouseNames.Vekka, VekkaFigure.BodyName);
+        (exit.Vekka, exit.VekkaSkin, exit.VekkaBone) = Enemy(s, HouseNames.Vekka, VekkaFigure.BodyName, VekkaRig.BoneName);
         (exit.Granpa, exit.GranpaSkin, exit.GranpaBone) = Enemy(s, HouseNames.Granpa, GranpaBodyName, GranpaRig.BoneName);
         exit.InventoryController = gameController;
         exit.player = s.Named(HouseNames.Player);
@@ -133,7 +133,7 @@ public static partial class EscapeRig
     private static void WireBoatLock(SceneObjects s, CheckTheBoat boatLock)
     {
         boatLock.extraLockExtreme = s.Named("BoatExtremeLock");
-        (boatLock.Vekka, boatLock.VekkaSkin, boatLock.VekkaBone) = Enemy(s, HouseNames.Vekka, VekkaFigure.BodyName);
+        (boatLock.Vekka, boatLock.VekkaSkin, boatLock.VekkaBone) = Enemy(s, HouseNames.Vekka, VekkaFigure.BodyName, VekkaRig.BoneName);
         (boatLock.Granpa, boatLock.GranpaSkin, boatLock.GranpaBone) = Enemy(s, HouseNames.Granpa, GranpaBodyName, GranpaRig.BoneName);
     }
 

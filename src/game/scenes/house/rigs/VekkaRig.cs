@@ -31,6 +31,7 @@ public static class VekkaRig
 
     // Her volumes: her own, the close one that always sees, the wider one ahead.
     public const float BodyVolumeRadius = 2f;
+    public const string BoneName = "VekkaBone";
     public const float NearVolumeRadius = 1.4f;
     public static readonly Vector3 AheadVolumeSize = new(3f, 2.4f, 5f);
 
@@ -82,21 +83,24 @@ public static class VekkaRig
         footsteps.footstepVekka = sounds.List(SoundCatalog.Footsteps("Wood"));
         footsteps.footstepGrusVekka = sounds.List(SoundCatalog.Footsteps("Gravel"));
 
-        var eye = Eye(vekka, s);
+        // Her eye and her near volumes ride on a holder of their own, which the game switches off
+        // when she does not play, so an unseen Vekka senses nothing either.
+        var bone = world.CreateObject(BoneName, vekka);
+        var eye = Eye(vekka, bone, s);
         var ai = vekka.AddComponent<EnemyAIVekka>();
         ai.Enabled = false;
         Equip(ai, s, vekka, body, eye, sounds);
-        Sensors(vekka);
+        Sensors(vekka, bone);
         VekkaHouseSenses.Place(s, vekka, eye, sounds);
         return vekka;
     }
 
     // The eye rides on her head, so it looks where she looks, but is not part of the body that a
     // knock-out hides.
-    private static GameObject Eye(GameObject vekka, SceneObjects s)
+    private static GameObject Eye(GameObject vekka, GameObject bone, SceneObjects s)
     {
         var head = vekka.Transform.Find(VekkaFigure.EyePoint)!;
-        var eye = vekka.World.CreateObject(HouseNames.VekkaEyes, vekka);
+        var eye = vekka.World.CreateObject(HouseNames.VekkaEyes, bone);
         eye.Transform.SetPositionAndRotation(head.Position, head.Rotation);
         var view = eye.AddComponent<Camera>();
         view.FieldOfView = EyeFieldOfView;
@@ -180,16 +184,16 @@ public static class VekkaRig
 
     // The volume close round her that always sees him, and the wider one ahead of her that sees
     // him once she has turned to him.
-    private static void Sensors(GameObject vekka)
+    private static void Sensors(GameObject vekka, GameObject bone)
     {
-        var near = Child(vekka, nameof(PlayerNearVekka), new Vector3(0f, 1.2f, 0f));
+        var near = Child(bone, nameof(PlayerNearVekka), new Vector3(0f, 1.2f, 0f));
         near.Layer = LayerMask.IgnoreCastsLayer;
         var sphere = near.AddComponent<SphereCollider>();
         sphere.IsTrigger = true;
         sphere.Radius = NearVolumeRadius;
         near.AddComponent<PlayerNearVekka>().Vekka = vekka;
 
-        var ahead = Child(vekka, nameof(vekkaSeePlayerTrigger), new Vector3(0f, 1.2f, AheadVolumeSize.Z / 2f));
+        var ahead = Child(bone, nameof(vekkaSeePlayerTrigger), new Vector3(0f, 1.2f, AheadVolumeSize.Z / 2f));
         ahead.Layer = LayerMask.IgnoreCastsLayer;
         var box = ahead.AddComponent<BoxCollider>();
         box.IsTrigger = true;
