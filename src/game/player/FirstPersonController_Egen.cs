@@ -165,7 +165,10 @@ public sealed class FirstPersonController_Egen : Behaviour
     {
         var body = hit.Rigidbody;
         if (body is null || body.IsKinematic || IsBelowThePlayer(hit)) return;
-        body.AddForceAtPosition(hit.Controller.Velocity * PushFactor, hit.Point, ForceMode.Impulse);
+        // The walking velocity, not what is left of it: the contact stops the body at once, so the
+        // speed it is left with is nil after the first touch and a piece he walks into would only
+        // ever be nudged, never knocked over.
+        body.AddForceAtPosition(m_MoveDir with { Y = 0f } * PushFactor, hit.Point, ForceMode.Impulse);
     }
 
     private void RotateView()

@@ -66,6 +66,15 @@ public sealed partial class EnemyAIVekka
         var live = Find(VekkaNoiseMarker.LiveName);
         if (Find(VekkaNoiseMarker.StaleName) is not null) target = live != null ? live.Transform : nav9;
         else if (live != null) target = live.Transform;
+        // A noise heard while she stands at a waypoint ends the wait there: otherwise its ten seconds
+        // run on while she walks, send her elsewhere before she gets to the marker, and the arrival
+        // that starts her search never comes.
+        if (waypointStop && !startTimerSearch && live != null && target == live.Transform)
+        {
+            waypointStop = false;
+            waypointStart = true;
+            timer = 0f;
+        }
         if (!DoorHolds) SetAgentSpeed(vekkasFollowSpeed);
         SetWalkClipSpeed(vekkasAnimFollowSpeed);
         droppingBeartrap = false;

@@ -5,7 +5,7 @@ using FiveDays.Game.Scenes.House.Plan;
 namespace FiveDays.Game.Scenes.House.Areas;
 
 /// <summary>
-/// The dining room between the kitchen and the hall: the long table under "LampaMatsal", a sideboard
+/// The dining room between the kitchen and the hall: the long table, "LampaMatsal" past its south end, a sideboard
 /// with two drawers, and the small table "LitetBordMatsal". The jump window in its north wall is an
 /// area of its own.
 /// </summary>
@@ -26,9 +26,11 @@ public static class DiningRoom
         }
         Furniture.Rug(area, table, new Vector2(4f, 5.4f), f);
 
-        Props.Marker(area, "LampaMatsalPos", table with { Y = room.FloorY + HouseLevels.CeilingHeight });
+        // It hangs past the south end of the rug: a lamp that came down on the table or the rug would
+        // fall silent, and its fall is one of the noises that calls Vekka.
+        Props.Marker(area, "LampaMatsalPos", (table - new Vector3(0f, 0f, 2.9f)) with { Y = room.FloorY + HouseLevels.CeilingHeight });
 
-        Props.Marker(area, "LitetBordMatsalPos", room.FromSouthEast(0.8f, 1.2f));
+        Props.Marker(area, "LitetBordMatsalPos", room.FromSouthEast(1.2f, 2.6f));
 
         var sideboard = Furniture.Carcass(area, "Sideboard", room.FromSouthWest(0.35f, 6.5f), 90f, new Vector3(2f, 1.2f, 0.65f), f[Finish.DarkWood]);
         for (var i = 0; i < 2; i++)

@@ -27,6 +27,6 @@ public static class TvRoom
         Furniture.Rug(area, room.FromSouthWest(3.75f, 4.6f), new Vector2(3.5f, 3f), f);
 
         Props.Marker(area, "TavlaTVroomPos", room.FromSouthWest(0.05f, 4.5f, 2.1f), 90f);
-        Props.Marker(area, "LampaTVroomPos", room.FromSouthWest(0.7f, 0.7f));
+        Props.Marker(area, "LampaTVroomPos", room.FromSouthWest(0.9f, 2.4f));
     }
 }

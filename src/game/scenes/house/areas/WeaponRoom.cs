@@ -26,6 +26,10 @@ public static class WeaponRoom
             ammo.SetActive(false);
         }
         var rack = Furniture.Carcass(area, "GunRack", room.FromSouthWest(0.3f, 3f), 90f, new Vector3(2.4f, 2f, 0.4f), f[Finish.DarkWood]);
+        // A spare taser arrow left lying on top of the rack.
+        var arrow = Blocks.Box(rack, "TaserArrow", new Vector3(0.5f, 2.03f, 0f), new Vector3(0.6f, 0.04f, 0.04f), f[Finish.Iron], isStatic: false);
+        arrow.Tag = ItemTags.TaserArrow;
+        arrow.Layer = Props.ItemLayer;
         for (var i = 0; i < 4; i++)
         {
             Blocks.Box(rack, "Rifle", new Vector3(-0.8f + 0.55f * i, 1.1f, 0.05f), new Vector3(0.08f, 1.5f, 0.08f), f[Finish.Iron], solid: false);

@@ -112,6 +112,7 @@ public static partial class EscapeRig
         var press = SceneObjects.Ensure<pressStartBoatButton>(ui.StartBoatButton);
         press.gameController = s.Named(HouseNames.GameController);
         press.soundHolder = s.Named(HouseNames.SoundEffects);
+        press.fillFuelButton = ui.FillFuelButton;
     }
 
     /// <summary>

@@ -32,6 +32,8 @@ public static class NoiseRig
         Furniture(s, f, sounds, vekkaMark);
         foreach (var vase in s.World.Objects.Where(o => o.Name == VaseName).ToList()) Vase(s, vase, sounds, vekkaMark);
         Clock(s, sounds, vekkaMark);
+        LooseThings.Build(s, f, sounds, vekkaMark, granpaMark);
+        foreach (var arrow in s.World.Objects.Where(o => o.Tag == ItemTags.TaserArrow).ToList()) Arrow(s, arrow, sounds, vekkaMark);
         if (s.Component<openDoors>(HouseNames.MainCamera) is { } ray) ray.vekkaHearSound = LeverNoise(vekkaMark, granpaMark);
     }
 
@@ -68,6 +70,23 @@ public static class NoiseRig
         noise.ObjectLjud = sounds.Get("vaseSmash");
         noise.objectResetPos = s.Point(teddyFalls.ResetPointName) ?? vase.Transform;
         noise.objectResetPosMonster = s.Point(teddyFalls.ResetPointName) ?? vase.Transform;
+    }
+
+    // A spare taser arrow Vekka hears when it drops to the floor; one lost out of the house comes back.
+    private static void Arrow(SceneObjects s, GameObject arrow, GameSounds sounds, Template marker)
+    {
+        SceneObjects.Ensure<Rigidbody>(arrow);
+        var sensor = s.World.CreateObject("FallSensor", arrow);
+        sensor.Layer = LayerMask.IgnoreCastsLayer;
+        var volume = sensor.AddComponent<BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Size = new Vector3(0.7f, 0.12f, 0.12f);
+        SoundSources.Placed(sensor, null, loop: false);
+        var noise = sensor.AddComponent<arrowFalls>();
+        noise.ParentObject = arrow;
+        noise.spawnObject = marker;
+        noise.objectResetPos = s.Point(teddyFalls.ResetPointName) ?? arrow.Transform;
+        noise.ObjectLjud = sounds.Get("objectLand");
     }
 
     private static void Clock(SceneObjects s, GameSounds sounds, Template marker)

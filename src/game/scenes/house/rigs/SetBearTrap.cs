@@ -26,5 +26,16 @@ public static class SetBearTrap
             jaw.Transform.LocalRotation = Rotation3.Euler(0f, 0f, -70f * side);
         }
         Shapes.Part(root, "Chain", Mesh.Cube, new Vector3(0f, 0.01f, -0.3f), new Vector3(0.02f, 0.02f, 0.3f), Iron);
+        // The open jaws are solid, but the player steps into the trap rather than up onto it.
+        var jaws = root.AddComponent<BoxCollider>();
+        jaws.Center = new Vector3(0f, 0.05f, 0f);
+        jaws.Size = new Vector3(0.5f, 0.1f, 0.45f);
+        var step = root.World.CreateObject("StepIn", root);
+        step.Layer = LayerMask.IgnoreCastsLayer;
+        var volume = step.AddComponent<BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Center = new Vector3(0f, 0.6f, 0f);
+        volume.Size = new Vector3(1.6f, 1.2f, 1.6f);
+        step.AddComponent<ignoreCollider>().trap = root;
     });
 }

@@ -22,5 +22,13 @@ public static class TeddyTemplate
         teddy.Tag = teddyInVagga.TeddyTag;
         SceneObjects.Ensure<Rigidbody>(teddy);
         SceneObjects.Ensure<teddyMoved>(teddy);
+        // Its own volume, a little larger than the bear: the player walks through it, and the
+        // catch floor below the house sends it back.
+        var sensor = teddy.World.CreateObject("FallSensor", teddy);
+        sensor.Layer = LayerMask.IgnoreCastsLayer;
+        var volume = sensor.AddComponent<BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Size = new Vector3(0.45f, 0.6f, 0.4f);
+        sensor.AddComponent<teddyFalls>().ParentObject = teddy;
     }
 }
