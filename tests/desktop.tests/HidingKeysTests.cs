@@ -38,8 +38,10 @@ public class HidingKeysTests(DesktopDisplay display)
         Assert.StartsWith("ok", Answer(game, "active BedCam1 = "));
         Key(game, "r");
 
+        // He settles on the floor before the climb ray finds the ladder: wait in game time, since a
+        // fast machine runs ten frames in a sixth of a second.
         Console(game, "frames 10", "tp Player 7 10.75 14.2", "set Player.Transform.LocalEulerAngles 0,0,0",
-            "call Player.FirstPersonController_Egen.resetMouse", "frames 10", "expect active climbButton");
+            "call Player.FirstPersonController_Egen.resetMouse", "wait 1", "expect active climbButton");
         Assert.StartsWith("ok", Answer(game, "active climbButton = "));
         Key(game, "f");
         Console(game, "wait 1", "expect Player.Transform.Position.Y > 12");

@@ -85,14 +85,4 @@ public static class AmbientSounds
         SoundSources.Music(holder, sounds.Get(clipName));
         return holder.AddComponent<PlayMusic>();
     }
-
-    /// <summary>The ending's music, started by <see cref="playEndMusic.play"/>.</summary>
-    public static playEndMusic AddEndMusic(GameObject holder, string clipName, GameSounds sounds)
-    {
-        var source = SoundSources.Ambience(holder, sounds.Get(clipName));
-        source.PlayOnAwake = false;
-        source.Loop = false;
-        source.Volume = 0.8f;
-        return holder.AddComponent<playEndMusic>();
-    }
 }

@@ -73,13 +73,4 @@ public static class AmbientTriggers
         trigger.plaskTrigger = splash;
         return trigger;
     }
-
-    /// <summary>A falling object that thuds on the floor without alerting anyone.</summary>
-    public static onlySound AddLandingSound(GameObject fallingObject, GameSounds sounds)
-    {
-        SoundSources.Placed(fallingObject, clip: null, loop: false);
-        var sound = fallingObject.AddComponent<onlySound>();
-        sound.ObjectLjud = sounds.Get("objectLand");
-        return sound;
-    }
 }
