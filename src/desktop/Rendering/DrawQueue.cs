@@ -22,22 +22,22 @@ internal sealed class DrawQueue
 
     public ReadOnlySpan<DrawItem> Transparent => _transparent.AsSpan(0, TransparentCount);
 
-    /// <param name="frustum">The view's planes, or null to keep everything (to compare a culled frame with a full one).</param>
-    public void Collect(IReadOnlyList<MeshRenderer> renderers, IReadOnlyList<StaticChunk> chunks, Frustum? frustum, Vector3 eye)
+    /// <param name="culling">What the view may see, or null to keep everything (to compare a culled frame with a full one).</param>
+    public void Collect(IReadOnlyList<MeshRenderer> renderers, IReadOnlyList<StaticChunk> chunks, ViewCulling? culling, Vector3 eye)
     {
         OpaqueCount = 0;
         TransparentCount = 0;
         for (var i = 0; i < chunks.Count; i++)
         {
             var bounds = chunks[i].Mesh.Bounds;
-            if (frustum?.Intersects(bounds) != false) Add(ref _opaque, OpaqueCount++, new DrawItem(null, i, NearestDistance(bounds, eye)));
+            if (culling?.Sees(bounds, chunks[i].Rooms) != false) Add(ref _opaque, OpaqueCount++, new DrawItem(null, i, NearestDistance(bounds, eye)));
         }
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
             if (!DrawsOnItsOwn(renderer)) continue;
+            if (culling?.Sees(renderer) == false) continue;
             var bounds = renderer.WorldBounds;
-            if (frustum?.Intersects(bounds) == false) continue;
             var materials = renderer.Materials;
             for (var slot = 0; slot < materials.Count; slot++)
             {

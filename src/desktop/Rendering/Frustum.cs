@@ -9,16 +9,19 @@ internal sealed class Frustum
     private readonly Vector4[] _planes = new Vector4[6];
 
     /// <summary>Takes the planes from a row-vector view-projection matrix; normals point inward.</summary>
-    public void Set(Matrix4x4 m)
+    public void Set(Matrix4x4 m) => Set(m, NdcRect.Full);
+
+    /// <summary>The view narrowed to a rectangle of its screen (what is seen through an opening).</summary>
+    public void Set(Matrix4x4 m, NdcRect rect)
     {
         var x = new Vector4(m.M11, m.M21, m.M31, m.M41);
         var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
         var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
         var w = new Vector4(m.M14, m.M24, m.M34, m.M44);
-        _planes[0] = Normalised(w + x);
-        _planes[1] = Normalised(w - x);
-        _planes[2] = Normalised(w + y);
-        _planes[3] = Normalised(w - y);
+        _planes[0] = Normalised(x - rect.X0 * w);
+        _planes[1] = Normalised(rect.X1 * w - x);
+        _planes[2] = Normalised(y - rect.Y0 * w);
+        _planes[3] = Normalised(rect.Y1 * w - y);
         _planes[4] = Normalised(w + z);
         _planes[5] = Normalised(w - z);
     }

@@ -5,7 +5,7 @@ namespace FiveDays.Desktop;
 
 /// <summary>
 /// Chooses the few lights a view is lit with: directional lights first, then the point and spot
-/// lights whose reach touches the view, brightest and nearest first. The shader loops over these
+/// lights whose reach touches what the view sees, brightest and nearest first. The shader loops over these
 /// for every pixel, so fewer is faster.
 /// </summary>
 internal sealed class LightPicker
@@ -20,7 +20,7 @@ internal sealed class LightPicker
     private readonly float[] _scores = new float[Capacity];
 
     /// <summary>The lights for a view, at most <paramref name="max"/> (and at most <see cref="Capacity"/>).</summary>
-    public ReadOnlySpan<PickedLight> Pick(IReadOnlyList<Light> lights, Frustum frustum, Vector3 eye, int max)
+    public ReadOnlySpan<PickedLight> Pick(IReadOnlyList<Light> lights, ViewCulling culling, Vector3 eye, int max)
     {
         max = Math.Clamp(max, 0, Capacity);
         var count = 0;
@@ -36,7 +36,7 @@ internal sealed class LightPicker
             }
             else
             {
-                if (!(light.Range > 0f) || !frustum.Intersects(position, light.Range)) continue;
+                if (!(light.Range > 0f) || !culling.Reaches(position, light.Range)) continue;
                 var brightness = light.Intensity * MathF.Max(light.Color.R, MathF.Max(light.Color.G, light.Color.B));
                 score = brightness * light.Range / (light.Range + Vector3.Distance(eye, position));
             }

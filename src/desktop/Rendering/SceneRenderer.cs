@@ -23,6 +23,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly GpuResources _gpu = new();
     private readonly StaticBatches _static = new();
     private readonly Frustum _frustum = new();
+    private readonly ViewCulling _culling = new();
     private readonly Frustum _screenView = new();
     private readonly FeedScreens _feeds = new();
     private readonly LightPicker _lights = new();
@@ -51,7 +52,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         set => _renderScale = Math.Clamp(value, ScaledView.MinPercent, ScaledView.FullPercent);
     }
 
-    /// <summary>Off draws every object whatever the view: the benchmark's way to show culling changes no pixel.</summary>
+    /// <summary>
+    /// Off draws every object whatever the view (lit by the same lamps): the benchmark's way to show
+    /// culling changes no pixel.
+    /// </summary>
     public bool Culling { get; set; } = true;
 
     /// <summary>The last view's draws as world-space meshes merged per material (for the benchmark's reference).</summary>
@@ -62,7 +66,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         _gpu.BeginFrame(frame);
         Stats.BeginFrame();
-        _static.Refresh(world.Rendering.Registry);
+        _static.Refresh(world.Rendering.Registry, world.Rendering.Visibility);
     }
 
     /// <summary>
@@ -130,14 +134,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var view = ViewProjection.For(transform.Position, transform.Rotation, camera.FieldOfView, width / (float)height,
             camera.NearClipPlane, camera.FarClipPlane);
         _frustum.Set(view.ViewProjectionMatrix);
+        _culling.Set(_frustum, settings.Visibility, view.ViewProjectionMatrix, view.Eye);
         var registry = settings.Registry;
-        var lights = _lights.Pick(registry.Lights, _frustum, view.Eye, LightsPerQuality[settings.QualityLevel]);
+        var lights = _lights.Pick(registry.Lights, _culling, view.Eye, LightsPerQuality[settings.QualityLevel]);
         lights.CopyTo(_viewLights);
         _viewLightCount = lights.Length;
         _lightsPerDraw = LightsPerDrawPerQuality[settings.QualityLevel];
         Stats.CountView(lights.Length);
         _shaders.SetView(settings, view.Eye, width, height, frame);
-        _queue.Collect(registry.Renderers, _static.Chunks, Culling ? _frustum : null, view.Eye);
+        _queue.Collect(registry.Renderers, _static.Chunks, Culling ? _culling : null, view.Eye);
 
         BeginView(view);
         Rlgl.EnableBackfaceCulling();

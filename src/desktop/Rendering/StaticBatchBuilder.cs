@@ -5,8 +5,9 @@ namespace FiveDays.Desktop;
 
 /// <summary>
 /// Merges static renderers: every opaque material slot goes, in world space, into the chunk of its
-/// material and of the cell of space its renderer's centre lies in. Cells keep chunks small enough
-/// to be culled and ordered front to back; a full chunk starts another.
+/// material and of the rooms its renderer belongs to, so a chunk is drawn only when one of them is
+/// seen. A scene without rooms groups by the cell of space a renderer's centre lies in instead:
+/// cells keep chunks small enough to be culled and ordered front to back. A full chunk starts another.
 /// </summary>
 internal static class StaticBatchBuilder
 {
@@ -36,16 +37,16 @@ internal static class StaticBatchBuilder
         return hash;
     }
 
-    public static List<StaticChunk> Build(IReadOnlyList<MeshRenderer> renderers)
+    public static List<StaticChunk> Build(IReadOnlyList<MeshRenderer> renderers, VisibilityMap? rooms)
     {
-        var open = new Dictionary<(MaterialKey, (int, int, int)), StaticChunk>();
+        var open = new Dictionary<(MaterialKey, ulong), StaticChunk>();
         var chunks = new List<StaticChunk>();
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
             if (!r.Static) continue;
             var toWorld = r.Transform.LocalToWorld;
-            var cell = CellOf(r.WorldBounds.Center);
+            var group = rooms is null ? CellOf(r.WorldBounds.Center) : RoomMembership.Of(rooms, r.WorldBounds);
             var mesh = r.Mesh;
             var materials = r.Materials;
             for (var slot = 0; slot < materials.Count; slot++)
@@ -54,10 +55,10 @@ internal static class StaticBatchBuilder
                 var key = MaterialKey.Of(materials[slot]);
                 var subMesh = Math.Min(slot, mesh.SubMeshCount - 1);
                 var needed = MeshData.VerticesUsed(mesh, subMesh);
-                if (!open.TryGetValue((key, cell), out var chunk) || !chunk.Mesh.HasRoomFor(needed))
+                if (!open.TryGetValue((key, group), out var chunk) || !chunk.Mesh.HasRoomFor(needed))
                 {
-                    chunk = new StaticChunk(key, new MeshData());
-                    open[(key, cell)] = chunk;
+                    chunk = new StaticChunk(key, new MeshData(), rooms is null ? 0ul : group);
+                    open[(key, group)] = chunk;
                     chunks.Add(chunk);
                 }
                 var metric = key.Mapping == TextureMapping.PerMetre ? r.Transform.LossyScale : (Vector3?)null;
@@ -67,8 +68,11 @@ internal static class StaticBatchBuilder
         return chunks;
     }
 
-    private static (int, int, int) CellOf(Vector3 point) =>
-        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize), (int)MathF.Floor(point.Z / CellSize));
+    // The cell's three indices packed 21 bits each.
+    private static ulong CellOf(Vector3 point) =>
+        Pack(point.X) | Pack(point.Y) << 21 | Pack(point.Z) << 42;
+
+    private static ulong Pack(float coordinate) => (ulong)(int)MathF.Floor(coordinate / CellSize) & 0x1FFFFF;
 
     private static ulong Mix(ulong hash, ulong value) => (hash ^ value) * 1099511628211ul;
 }

@@ -1,7 +1,7 @@
 namespace FiveDays.Engine;
 
 /// <summary>
-/// Scene-wide look (fog, ambient light, depth of field, which a scene load puts back to their
+/// Scene-wide look (fog, ambient light, depth of field, the rooms seen through portals, which a scene load puts back to their
 /// defaults), the graphics quality level and the screen size (which last across scenes), and the
 /// registry of what is drawn.
 /// </summary>
@@ -28,6 +28,9 @@ public sealed class RenderSettings
 
     /// <summary>Light that reaches every lit surface from everywhere, in linear light (0.06–0.1 is a house at night).</summary>
     public Color AmbientLight { get; set; }
+
+    /// <summary>The scene's rooms and portals, when it has any; without them the renderer culls by the view alone.</summary>
+    public VisibilityMap? Visibility { get; set; }
 
     /// <summary>Blurs the whole view (the menu's background).</summary>
     public bool DepthOfField { get; set; }
@@ -66,5 +69,6 @@ public sealed class RenderSettings
         FogEnd = 300f;
         AmbientLight = new Color(0.2f, 0.2f, 0.2f);
         DepthOfField = false;
+        Visibility = null;
     }
 }

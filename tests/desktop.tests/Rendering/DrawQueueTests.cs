@@ -6,7 +6,7 @@ namespace FiveDays.Desktop.Tests.Rendering;
 public class DrawQueueTests
 {
     private static readonly ViewProjection View = SceneFixture.ForwardView();
-    private static readonly Frustum Frustum = SceneFixture.FrustumOf(View);
+    private static readonly ViewCulling Culling = SceneFixture.CullingOf(View);
 
     [Fact]
     public void Opaque_draws_go_nearest_first_and_transparent_ones_farthest_first()
@@ -19,7 +19,7 @@ public class DrawQueueTests
         var glassFar = scene.Renderer(new Vector3(1f, 0f, 8f), glass);
         var queue = new DrawQueue();
 
-        queue.Collect(scene.Registry.Renderers, [], Frustum, View.Eye);
+        queue.Collect(scene.Registry.Renderers, [], Culling, View.Eye);
 
         Assert.Equal([opaqueNear, opaqueFar], queue.Opaque.ToArray().Select(d => d.Renderer));
         Assert.Equal([glassFar, glassNear], queue.Transparent.ToArray().Select(d => d.Renderer));
@@ -34,7 +34,7 @@ public class DrawQueueTests
         scene.Renderer(new Vector3(0f, 0f, 5f), new Material(Shader.TransparentVertexLit) { Color = new Color(1f, 1f, 1f, -0.3f) });
         var queue = new DrawQueue();
 
-        queue.Collect(scene.Registry.Renderers, [], Frustum, View.Eye);
+        queue.Collect(scene.Registry.Renderers, [], Culling, View.Eye);
 
         Assert.Equal(0, queue.OpaqueCount);
         Assert.Equal(0, queue.TransparentCount);
@@ -47,10 +47,10 @@ public class DrawQueueTests
         scene.Renderer(new Vector3(0f, 0f, 2f), isStatic: true);
         scene.Renderer(new Vector3(0f, 0f, -40f), isStatic: true);
         var moving = scene.Renderer(new Vector3(0f, 0f, 6f));
-        var chunks = StaticBatchBuilder.Build(scene.Registry.Renderers);
+        var chunks = StaticBatchBuilder.Build(scene.Registry.Renderers, null);
         var queue = new DrawQueue();
 
-        queue.Collect(scene.Registry.Renderers, chunks, Frustum, View.Eye);
+        queue.Collect(scene.Registry.Renderers, chunks, Culling, View.Eye);
 
         Assert.Equal([(null, 0), (moving, 0)], queue.Opaque.ToArray().Select(d => (d.Renderer, d.Index)));
     }
@@ -63,7 +63,7 @@ public class DrawQueueTests
         layered.Materials = [new Material(Shader.Standard), new Material(Shader.TransparentDiffuse)];
         var queue = new DrawQueue();
 
-        queue.Collect(scene.Registry.Renderers, [], Frustum, View.Eye);
+        queue.Collect(scene.Registry.Renderers, [], Culling, View.Eye);
 
         Assert.Equal(0, Assert.Single(queue.Opaque.ToArray()).Index);
         Assert.Equal(1, Assert.Single(queue.Transparent.ToArray()).Index);

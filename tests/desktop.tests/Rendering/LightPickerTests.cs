@@ -6,7 +6,7 @@ namespace FiveDays.Desktop.Tests.Rendering;
 public class LightPickerTests
 {
     private static readonly ViewProjection View = SceneFixture.ForwardView();
-    private static readonly Frustum Frustum = SceneFixture.FrustumOf(View);
+    private static readonly ViewCulling Culling = SceneFixture.CullingOf(View);
 
     [Fact]
     public void Directional_light_comes_first_then_the_brighter_and_nearer_lamps()
@@ -17,7 +17,7 @@ public class LightPickerTests
         var moon = scene.Light(LightType.Directional, new Vector3(0f, 50f, 0f));
         var bright = scene.Light(LightType.Spot, new Vector3(0f, 0f, 30f), intensity: 5f);
 
-        var picked = new LightPicker().Pick(scene.Registry.Lights, Frustum, View.Eye, 8).ToArray();
+        var picked = new LightPicker().Pick(scene.Registry.Lights, Culling, View.Eye, 8).ToArray();
 
         Assert.Equal([moon.Transform.Position, bright.Transform.Position, near.Transform.Position, far.Transform.Position],
             picked.Select(l => l.Position));
@@ -30,7 +30,7 @@ public class LightPickerTests
         var scene = new SceneFixture();
         for (var i = 0; i < 12; i++) scene.Light(LightType.Point, new Vector3(0f, 0f, 2f + i));
 
-        var picked = new LightPicker().Pick(scene.Registry.Lights, Frustum, View.Eye, 4);
+        var picked = new LightPicker().Pick(scene.Registry.Lights, Culling, View.Eye, 4);
 
         Assert.Equal([2f, 3f, 4f, 5f], picked.ToArray().Select(l => l.Position.Z));
     }
@@ -44,7 +44,7 @@ public class LightPickerTests
         scene.Light(LightType.Spot, new Vector3(0f, 0f, 3f), range: 0f);
         scene.Light(LightType.Point, new Vector3(0f, 0f, 3f)).GameObject.SetActive(false);
 
-        Assert.Equal(0, new LightPicker().Pick(scene.Registry.Lights, Frustum, View.Eye, 8).Length);
+        Assert.Equal(0, new LightPicker().Pick(scene.Registry.Lights, Culling, View.Eye, 8).Length);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class LightPickerTests
         spot.SpotAngle = 60f;
         spot.Transform.LookAt(new Vector3(0f, 0f, 3f));
 
-        var light = new LightPicker().Pick(scene.Registry.Lights, Frustum, View.Eye, 8)[0];
+        var light = new LightPicker().Pick(scene.Registry.Lights, Culling, View.Eye, 8)[0];
 
         Assert.Equal(new Vector3(2f, 1f, 0.5f), light.Color);
         Assert.Equal(-1f, light.Direction.Y, 4);

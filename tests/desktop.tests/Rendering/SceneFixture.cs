@@ -36,6 +36,14 @@ internal sealed class SceneFixture
     public static ViewProjection ForwardView() =>
         ViewProjection.For(Vector3.Zero, Quaternion.Identity, 60f, 16f / 9f, 0.1f, 100f);
 
+    /// <summary>Culling by the view alone, as in a scene without rooms.</summary>
+    public static ViewCulling CullingOf(ViewProjection view)
+    {
+        var culling = new ViewCulling();
+        culling.Set(FrustumOf(view), null, view.ViewProjectionMatrix, view.Eye);
+        return culling;
+    }
+
     public static Frustum FrustumOf(ViewProjection view)
     {
         var frustum = new Frustum();

@@ -14,7 +14,7 @@ public class StaticBatchBuilderTests
         scene.Renderer(new Vector3(0f, 0f, 0f), Plain(Color.White), isStatic: true);
         scene.Renderer(new Vector3(3f, 0f, 0f), Plain(Color.White), isStatic: true);
 
-        var chunk = Assert.Single(StaticBatchBuilder.Build(scene.Registry.Renderers));
+        var chunk = Assert.Single(StaticBatchBuilder.Build(scene.Registry.Renderers, null));
 
         Assert.Equal(48, chunk.Mesh.VertexCount);
         Assert.Equal(new Bounds(new Vector3(-0.5f), new Vector3(3.5f, 0.5f, 0.5f)), chunk.Mesh.Bounds);
@@ -29,7 +29,7 @@ public class StaticBatchBuilderTests
         scene.Renderer(new Vector3(StaticBatchBuilder.CellSize * 3f, 0f, 0f), Plain(Color.White), isStatic: true);
         scene.Renderer(Vector3.One, Plain(Color.White));
 
-        var chunks = StaticBatchBuilder.Build(scene.Registry.Renderers);
+        var chunks = StaticBatchBuilder.Build(scene.Registry.Renderers, null);
 
         Assert.Equal(3, chunks.Count);
         Assert.All(chunks, c => Assert.Equal(24, c.Mesh.VertexCount));
@@ -41,7 +41,7 @@ public class StaticBatchBuilderTests
         var scene = new SceneFixture();
         var glass = scene.Renderer(Vector3.Zero, new Material(Shader.TransparentDiffuse), isStatic: true);
 
-        Assert.Empty(StaticBatchBuilder.Build(scene.Registry.Renderers));
+        Assert.Empty(StaticBatchBuilder.Build(scene.Registry.Renderers, null));
         Assert.False(StaticBatchBuilder.IsMerged(glass, 0));
     }
 

@@ -82,5 +82,6 @@ public static class HouseScene
         NoiseRig.Build(world, house.Finishes, sounds);
         ItemsRig.Build(world, sounds);
         _ = sounds.PrepareInBackground();
+        world.Rendering.Visibility = HouseVisibility.Build(house.Plan, world);
     }
 }

@@ -1,0 +1,7 @@
+namespace FiveDays.Engine;
+
+/// <summary>
+/// A room as the renderer's visibility sees it: the boxes its space fills. The outside has no boxes:
+/// it is wherever no indoor room is.
+/// </summary>
+public sealed record VisibilityRoom(string Name, IReadOnlyList<Bounds> Boxes);
