@@ -155,21 +155,6 @@ internal static class RenderBenchmark
         scene.Culling = true;
         // Drawn again culled so the view exported next is the culled one.
         Draw(culling: true);
-        if (Environment.GetEnvironmentVariable("TMP_DIFF_DIR") is { } dir)
-        {
-            var mark = (byte[])culled.Clone();
-            for (var i = 0; i < mark.Length; i += 4)
-                if (Math.Abs(culled[i] - everything[i]) > 8 || Math.Abs(culled[i + 1] - everything[i + 1]) > 8 || Math.Abs(culled[i + 2] - everything[i + 2]) > 8) { mark[i] = 255; mark[i + 1] = 0; mark[i + 2] = 255; }
-            void Ppm(string name, byte[] px)
-            {
-                using var f = File.Create(Path.Combine(dir, name));
-                var header = System.Text.Encoding.ASCII.GetBytes($"P6 {Width} {Height} 255\n");
-                f.Write(header);
-                for (var y = Height - 1; y >= 0; y--) for (var x = 0; x < Width; x++) { var i = (y * Width + x) * 4; f.WriteByte(px[i]); f.WriteByte(px[i + 1]); f.WriteByte(px[i + 2]); }
-            }
-            var n = Directory.GetFiles(dir).Length; Ppm($"{n:00}-culled.ppm", mark);
-            Ppm($"{n:00}-full.ppm", everything);
-        }
         return ScreenDiff.Share(culled, everything);
     }
 

@@ -5,9 +5,10 @@ namespace FiveDays.Desktop;
 
 /// <summary>
 /// Merges static renderers: every opaque material slot goes, in world space, into the chunk of its
-/// material and of the rooms its renderer belongs to, so a chunk is drawn only when one of them is
-/// seen. A scene without rooms groups by the cell of space a renderer's centre lies in instead:
-/// cells keep chunks small enough to be culled and ordered front to back. A full chunk starts another.
+/// material and of the room its renderer's centre lies in, and the chunk is drawn only while a room
+/// one of its parts touches is seen. A scene without rooms groups by the cell of space the centre
+/// lies in instead: cells keep chunks small enough to be culled and ordered front to back. A full
+/// chunk starts another.
 /// </summary>
 internal static class StaticBatchBuilder
 {
@@ -46,7 +47,9 @@ internal static class StaticBatchBuilder
             var r = renderers[i];
             if (!r.Static) continue;
             var toWorld = r.Transform.LocalToWorld;
-            var group = rooms is null ? CellOf(r.WorldBounds.Center) : RoomMembership.Of(rooms, r.WorldBounds);
+            var bounds = r.WorldBounds;
+            var group = rooms is null ? CellOf(bounds.Center) : (ulong)HomeRoom(rooms, bounds.Center);
+            var touched = rooms is null ? 0ul : RoomMembership.Of(rooms, bounds);
             var mesh = r.Mesh;
             var materials = r.Materials;
             for (var slot = 0; slot < materials.Count; slot++)
@@ -57,16 +60,19 @@ internal static class StaticBatchBuilder
                 var needed = MeshData.VerticesUsed(mesh, subMesh);
                 if (!open.TryGetValue((key, group), out var chunk) || !chunk.Mesh.HasRoomFor(needed))
                 {
-                    chunk = new StaticChunk(key, new MeshData(), rooms is null ? 0ul : group);
+                    chunk = new StaticChunk(key, new MeshData());
                     open[(key, group)] = chunk;
                     chunks.Add(chunk);
                 }
+                chunk.Rooms |= touched;
                 var metric = key.Mapping == TextureMapping.PerMetre ? r.Transform.LossyScale : (Vector3?)null;
                 chunk.Mesh.Append(mesh, subMesh, toWorld, metric);
             }
         }
         return chunks;
     }
+
+    private static int HomeRoom(VisibilityMap rooms, Vector3 center) => rooms.IndoorRoomAt(center) is var room and >= 0 ? room : rooms.Outside;
 
     // The cell's three indices packed 21 bits each.
     private static ulong CellOf(Vector3 point) =>
