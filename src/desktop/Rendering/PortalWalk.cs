@@ -45,7 +45,7 @@ internal sealed class PortalWalk
         var portals = map.Portals;
         for (var i = 0; i < map.Outside; i++)
         {
-            if (HoldsEye(map.Rooms[i], eye)) Visit(map, i, NdcRect.Full, 0, viewProjection);
+            if (map.Rooms[i].Holds(eye)) Visit(map, i, NdcRect.Full, 0, viewProjection);
         }
         for (var i = 0; i < portals.Count; i++)
         {
@@ -75,16 +75,6 @@ internal sealed class PortalWalk
             if (!seen.IsEmpty) Visit(map, beyond, seen, depth + 1, viewProjection);
         }
         _onPath[room] = false;
-    }
-
-    private static bool HoldsEye(VisibilityRoom room, Vector3 eye)
-    {
-        var boxes = room.Boxes;
-        for (var i = 0; i < boxes.Count; i++)
-        {
-            if (VisibilityMap.Contains(boxes[i], eye)) return true;
-        }
-        return false;
     }
 
     private static bool Near(VisibilityPortal portal, Vector3 eye)

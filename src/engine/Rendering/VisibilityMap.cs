@@ -44,11 +44,7 @@ public sealed class VisibilityMap
     {
         for (var i = 0; i < Outside; i++)
         {
-            var boxes = Rooms[i].Boxes;
-            for (var b = 0; b < boxes.Count; b++)
-            {
-                if (Contains(boxes[b], point)) return i;
-            }
+            if (Rooms[i].Holds(point)) return i;
         }
         return -1;
     }

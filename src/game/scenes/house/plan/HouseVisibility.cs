@@ -37,7 +37,7 @@ public static class HouseVisibility
         {
             for (var i = 0; i < rooms.Count; i++)
             {
-                if (rooms[i].Boxes.Any(b => VisibilityMap.Contains(b, point))) return i;
+                if (rooms[i].Holds(point)) return i;
             }
             return outside;
         }
