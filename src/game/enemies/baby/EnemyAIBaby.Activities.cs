@@ -50,6 +50,7 @@ public sealed partial class EnemyAIBaby
         eatingMeat = false;
         meatOnPlate = false;
         Meat?.SetActive(false);
+        EatSound?.SetActive(false);
         GoOn("other");
     }
 

@@ -35,10 +35,13 @@ public sealed partial class EnemyAIBaby
         if (forward != Vector3.Zero) Transform.Rotation = Rotation3.LookRotation(forward);
     }
 
+    // A new day brings a dead baby back: its blood and scream go with the day that saw them.
     private void ShowAlive()
     {
         SetColliders(true);
         breathSound?.SetActive(true);
+        DieSound?.SetActive(false);
+        palloraHead?.SetActive(false);
     }
 
     private void SetColliders(bool on)

@@ -19,6 +19,9 @@ public sealed partial class EnemyAIBaby
         SetEnemiesBiting(false);
         yield return new WaitForSeconds(BiteRestSeconds);
         playerBiten = false;
+        // Hidden again so the next bite sounds anew.
+        biteAlert?.SetActive(false);
+        BiteSound?.SetActive(false);
     }
 
     // In or near its yard: a player within chase range is chased, one within reach bitten, unless
@@ -98,6 +101,7 @@ public sealed partial class EnemyAIBaby
         playerNear = false;
         toFar = false;
         timer = 0f;
+        SeeSound?.SetActive(false);
         WalkTo(bedPoint);
     }
 
