@@ -16,7 +16,7 @@ public static class SpiderRig
 {
     public const string SpiderName = "Spider";
     public const string BodyName = "spiderBody";
-    public const string JawsName = "spiderJaws";
+    public const string JawsName = nameof(spiderHitPlayer);
     public const string HoldPointName = "spiderPlayerPosition";
     public const string ShotVolumeName = "spiderShotVolume";
     public const string ButtonCanvasName = "SpiderUI";
