@@ -23,6 +23,14 @@ public class HouseScenarioTests
     [InlineData("dropped_vase_calls_vekka_unless_a_rug_takes_it.script")]
     [InlineData("attic_box_falls_when_both_chains_are_cut.script")]
     [InlineData("reset_floor_catches_a_player_who_leaves_the_house.script")]
+    [InlineData("baby_moves_between_its_places.script")]
+    [InlineData("baby_bites_a_player_who_comes_close.script")]
+    [InlineData("baby_eats_meat_and_lets_the_player_pass.script")]
+    [InlineData("shot_baby_dies_and_vekka_hunts.script")]
+    [InlineData("baby_yard_pot_calls_vekka.script")]
+    [InlineData("spider_bites_a_player_in_its_room.script")]
+    [InlineData("spider_backs_off_and_its_hatch_shuts_it_in.script")]
+    [InlineData("spider_eats_meat_dropped_on_its_plate.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

@@ -73,6 +73,8 @@ public static class HouseScene
         // The day cycle finds the enemies and the door handlers by name, so they come first.
         VekkaRig.Build(world, sounds);
         GranpaRig.Build(world, sounds);
+        BabyRig.Build(world, sounds);
+        SpiderRig.Build(world, sounds);
         DoorRig.Build(world, sounds);
         HidingRig.Build(world);
         FurnitureRig.Build(world, sounds);
