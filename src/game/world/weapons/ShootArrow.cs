@@ -5,13 +5,15 @@ namespace FiveDays.Game;
 /// <summary>
 /// The taser gun's aim and trigger, on its aim object in the player's view. It fires only while an
 /// arrow sits on the gun; a requested shot waits until the aim meets something, then the arrow
-/// leaves from two metres in front of the eye and flies on its own.
+/// leaves from two metres in front of the eye and flies on its own. When the thing aimed at is
+/// nearer than that, the arrow starts just short of it instead of inside or behind it.
 /// </summary>
 public sealed class ShootArrow : Behaviour
 {
     public const float AimReach = 100f;
     public const float LaunchAhead = 2f;
     public const float Speed = 40f;
+    public const float ShortOfTarget = 0.3f;
 
     public GameObject? player;
     public GameObject? SeeRay;
@@ -32,7 +34,7 @@ public sealed class ShootArrow : Behaviour
             shooting = true;
         }
         var aim = SeeRay?.Transform ?? Transform;
-        if (!shooting || !World.Physics.Raycast(aim.Position, aim.Forward, out _, AimReach)) return;
+        if (!shooting || !World.Physics.Raycast(aim.Position, aim.Forward, out var aimed, AimReach)) return;
         shooting = false;
         shootButton?.SetActive(false);
         Arrow?.SetActive(false);
@@ -41,7 +43,8 @@ public sealed class ShootArrow : Behaviour
         {
             var spawn = bulletSpawn?.Transform ?? Transform;
             var flying = Instantiate(arrow, spawn.Position, spawn.Rotation);
-            flying.Transform.Position = Transform.Position + spawn.Forward * LaunchAhead;
+            var ahead = Math.Clamp(aimed.Distance - ShortOfTarget, 0f, LaunchAhead);
+            flying.Transform.Position = Transform.Position + spawn.Forward * ahead;
             flying.GetComponent<Rigidbody>()?.Velocity = spawn.Forward * Speed;
         }
         soundHolder?.GetComponent<soundEffects>()?.CrossbowShoot();
