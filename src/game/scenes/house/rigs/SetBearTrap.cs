@@ -43,6 +43,8 @@ public static class SetBearTrap
         Shapes.Part(root, "Plate", Mesh.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(0.3f, 0.02f, 0.3f), Iron);
         var jaws = root.World.CreateObject(JawsName, root);
         jaws.Tag = ShotTag;
+        // On the item layer: shots see it, the look ray (floors and traps only) sees the trap's body.
+        jaws.Layer = ItemTemplates.ItemLayer;
         var jawsBox = jaws.AddComponent<BoxCollider>();
         jawsBox.Center = new Vector3(0f, 0.05f, 0f);
         jawsBox.Size = new Vector3(0.5f, 0.1f, 0.45f);
