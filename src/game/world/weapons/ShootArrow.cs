@@ -34,7 +34,7 @@ public sealed class ShootArrow : Behaviour
             shooting = true;
         }
         var aim = SeeRay?.Transform ?? Transform;
-        if (!shooting || !World.Physics.Raycast(aim.Position, aim.Forward, out var aimed, AimReach)) return;
+        if (!shooting || !OwnBodyRay.Cast(World, aim.Position, aim.Forward, AimReach, LayerMask.Default, player, out var aimed)) return;
         shooting = false;
         shootButton?.SetActive(false);
         Arrow?.SetActive(false);

@@ -95,7 +95,7 @@ public sealed class shootGun : Behaviour
             Instantiate(vekkaHearSound, noiceDP.Transform.Position, noiceDP.Transform.Rotation);
         }
         var origin = SeeRay1?.Transform.Position ?? Transform.Position;
-        if (!World.Physics.Raycast(origin, direction, out var hit, Reach)) return;
+        if (!OwnBodyRay.Cast(World, origin, direction, Reach, LayerMask.Default, player, out var hit)) return;
         hit.Rigidbody?.AddForceAtPosition(direction * power, hit.Point);
         Hit(hit.GameObject);
     }
