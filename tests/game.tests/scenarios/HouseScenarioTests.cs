@@ -28,6 +28,9 @@ public class HouseScenarioTests
     [InlineData("steel_door_opens_to_an_arrow.script")]
     [InlineData("shot_gas_can_explodes.script")]
     [InlineData("pepper_spray_five_puffs.script")]
+    [InlineData("shot_into_the_sewer_water_stirs_the_creature.script")]
+    [InlineData("taser_arrow_into_sleeping_grandpa.script")]
+    [InlineData("shotgun_knocks_sleeping_grandpa_out.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

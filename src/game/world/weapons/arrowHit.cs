@@ -48,6 +48,8 @@ public sealed class arrowHit : Behaviour
         var target = other.GameObject;
         var vekka = Vekka?.GetComponent<EnemyAIVekka>();
         var granpa = Granpa?.GetComponent<EnemyAIGrandpa>();
+        // Asleep, his body's volume still lies round the sofa: a hit there is a hit on him lying on it.
+        if (target.CompareTag("granpa") && granpa is { granpaSleeping: true } && GranpaSoffaHitBody is not null) target = GranpaSoffaHitBody;
         switch (target.Tag)
         {
             case "vekka" when !noMoreHit:

@@ -104,7 +104,9 @@ public sealed class shootGun : Behaviour
     {
         var vekka = Vekka?.GetComponent<EnemyAIVekka>();
         var granpa = Granpa?.GetComponent<EnemyAIGrandpa>();
-        switch (target.Tag)
+        // Asleep, his body's volume still lies round the sofa: a hit there is a hit on him lying on it.
+        var tag = target.CompareTag("granpa") && granpa is { granpaSleeping: true } ? "granpasoffa" : target.Tag;
+        switch (tag)
         {
             case "vekka":
                 vekka?.hitByGun = true;

@@ -1,5 +1,6 @@
 using FiveDays.Engine;
 using FiveDays.Game.Scenes.House;
+using FiveDays.Game.Tests.Scenarios;
 
 namespace FiveDays.Game.Tests.Weapons;
 
@@ -14,7 +15,7 @@ public class ShotgunSoundTests
         var world = new World(new WorldOptions { Seed = 1 });
         HouseScene.Register(world);
         var heard = new List<string>();
-        var script = File.ReadAllLines(ScenarioPath("shotgun_knocks_vekka_out_then_runs_empty.script"));
+        var script = File.ReadAllLines(ScenarioFiles.Find("tests/scenarios/shotgun_knocks_vekka_out_then_runs_empty.script"));
         // Stop after each shot to hear what the sound board plays.
         var firstShot = Array.IndexOf(script, "press Fire1");
         var secondShot = Array.IndexOf(script, "press Fire1", firstShot + 1);
@@ -31,14 +32,4 @@ public class ShotgunSoundTests
 
     private static IEnumerable<string> BoardClips(World world) =>
         world.Find(HouseNames.SoundEffects)!.GetComponent<AudioSource>()!.Voices.Select(v => v.Clip.Name).ToList();
-
-    private static string ScenarioPath(string name)
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            var candidate = Path.Combine(folder.FullName, "tests/scenarios", name);
-            if (File.Exists(candidate)) return candidate;
-        }
-        throw new FileNotFoundException(name);
-    }
 }

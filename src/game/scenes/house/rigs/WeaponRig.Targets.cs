@@ -23,6 +23,8 @@ public static partial class WeaponRig
     {
         var holder = UiFactory.Element(hud, SprayButtonHolderName, UiAnchor.MiddleRight, new Vector2(-200f, -80f), new Vector2(100f, 100f)).GameObject;
         var button = UiFactory.ScreenButton(holder, SprayButtonName, "Spray", sprayPepper.SprayKey, UiAnchor.Center, Vector2.Zero, 100f).GameObject;
+        // The label fits inside the disc, as on the other round buttons.
+        if (button.Transform.Find("Label")?.GameObject.GetComponent<Text>() is { } label) label.FontSize = 20f;
         UiFactory.Text(button, "KeyHint", sprayPepper.SprayKey.ToString(), 14f, TextAnchor.MiddleCenter, UiAnchor.BottomCenter,
             new Vector2(0f, -14f), new Vector2(100f, 18f)).RaycastTarget = false;
         var empty = UiFactory.Text(hud, SprayEmptyTextName, "The pepper spray is empty.", 28f, TextAnchor.MiddleCenter, UiAnchor.Center,

@@ -43,13 +43,13 @@ public static partial class WeaponRig
         if (s.Named(HouseNames.GameController) is not { } gameController || s.Named(HouseNames.Player) is not { } player) return;
         if (s.Named(HouseNames.MainCamera) is not { } view || s.Named(HudLayer.CanvasName) is not { } hud) return;
         var granpa = s.Component<EnemyAIGrandpa>(HouseNames.Granpa);
-        Shotgun(s, gameController, player, hud, granpa);
+        Shotgun(s, gameController, player, granpa, sounds);
         Taser(s, player, view, granpa);
         Spray(s, gameController, view, hud, sounds);
         ArrowTargets(s, sounds);
     }
 
-    private static void Shotgun(SceneObjects s, GameObject gameController, GameObject player, GameObject hud, EnemyAIGrandpa? granpa)
+    private static void Shotgun(SceneObjects s, GameObject gameController, GameObject player, EnemyAIGrandpa? granpa, GameSounds sounds)
     {
         if (s.Named(PlayerRig.AimName) is not { } aim) return;
         var held = s.Named(ItemKinds.Shotgun.HeldName);
@@ -74,7 +74,7 @@ public static partial class WeaponRig
         gun.vekkaGoneHardShotText = s.Named("granpaGoneHardShotText");
         gun.vekkaGoneExtremeShotText = s.Named("granpaGoneExtremeShotText");
         gun.burVindOpen = s.Named("BurDoorVind");
-        gun.monsterSoundWater = s.Named(MonsterSoundWaterName) ?? MonsterSoundWater(s);
+        gun.monsterSoundWater = s.Named(MonsterSoundWaterName) ?? MonsterSoundWater(s, sounds);
         if (held is not null) gun.muzzleFlash = WeaponClips.ShotgunKick(held, hand);
 
         var load = SceneObjects.Ensure<checkShotgun>(gameController);
@@ -90,11 +90,12 @@ public static partial class WeaponRig
     }
 
     // The splash a shot into the creature's water makes: shown once by the shot, it plays where the creature lurks.
-    private static GameObject? MonsterSoundWater(SceneObjects s)
+    private static GameObject? MonsterSoundWater(SceneObjects s, GameSounds sounds)
     {
-        if (s.Named("SewerWater") is not { } water) return null;
-        var holder = s.World.CreateObject(MonsterSoundWaterName, water);
-        holder.Transform.Position = water.Transform.Position;
+        if (s.Named(HouseNames.MonsterPos) is not { } lurking) return null;
+        var holder = s.World.CreateObject(MonsterSoundWaterName, lurking.Transform.Parent?.GameObject);
+        holder.Transform.Position = lurking.Transform.Position;
+        SoundSources.Placed(holder, sounds.Get(HouseSoundObjects.All[MonsterSoundWaterName].Clip), loop: false);
         holder.SetActive(false);
         return holder;
     }
