@@ -16,6 +16,9 @@ internal sealed class JointSolver
     private const float PointBiasRate = 0.2f;
     private const float LimitBiasRate = 0.2f;
     private const float MaxCorrectionSpeed = 4f;
+    // Drift and overshoot this small are left alone, so a figure at rest against the floor and its limits is not kept trembling.
+    private const float AllowedDrift = 0.002f;
+    private const float AllowedOvershoot = 0.01f;
     // How close to a limit (radians, on top of this step's turn) it is watched, so a fast swing stops at it rather than past it.
     private const float LimitMargin = 0.05f;
 
@@ -82,7 +85,10 @@ internal sealed class JointSolver
         row.ArmB = anchorB - centerB;
         row.PointMass = PointMass(bodies, row);
         var drift = anchorA - anchorB;
-        row.PointTarget = ClampLength(-PointBiasRate / dt * drift, MaxCorrectionSpeed);
+        var driftLength = drift.Length();
+        row.PointTarget = driftLength > AllowedDrift
+            ? ClampLength(-PointBiasRate / dt * (driftLength - AllowedDrift) / driftLength * drift, MaxCorrectionSpeed)
+            : Vector3.Zero;
 
         // The limits are read off how far this side has turned from its rest within the other side's frame.
         var turn = Quaternion.Conjugate(rotationB) * rotationA * Quaternion.Conjugate(joint.RestRelative);
@@ -143,7 +149,7 @@ internal sealed class JointSolver
 
     // Past the limit: back at a gentle rate. Short of it: the gap may close this step, no further.
     private static float LimitTarget(float overshoot, float dt) =>
-        overshoot > 0f ? -MathF.Min(LimitBiasRate * overshoot / dt, MaxCorrectionSpeed) : -overshoot / dt;
+        overshoot > 0f ? -MathF.Min(LimitBiasRate * MathF.Max(overshoot - AllowedOvershoot, 0f) / dt, MaxCorrectionSpeed) : -overshoot / dt;
 
     private static void WarmStart(Span<SolverBody> bodies, in JointRow row)
     {

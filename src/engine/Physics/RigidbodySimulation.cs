@@ -19,6 +19,8 @@ internal sealed class RigidbodySimulation(PhysicsWorld physics)
     private const float ContactMargin = 0.02f;
     private const float SleepSpeed = 0.08f;
     private const float SleepAngularSpeed = 0.1f;
+    // Limbs lying against each other's limits keep a faint tremble that no one sees; a figure sleeps through it.
+    private const float JointedSleepAngularSpeed = 0.3f;
     private const float SleepDelay = 0.5f;
 
     private readonly List<ContactPoint> _points = [];
@@ -236,7 +238,8 @@ internal sealed class RigidbodySimulation(PhysicsWorld physics)
         body.WrittenVersion = transform.Version;
         body.SetMotion(velocity, angular);
 
-        var still = velocity.Length() < SleepSpeed && angular.Length() < SleepAngularSpeed;
+        var still = velocity.Length() < SleepSpeed
+            && angular.Length() < (body.JointPartners.Count > 0 ? JointedSleepAngularSpeed : SleepAngularSpeed);
         body.StillTime = still ? body.StillTime + dt : 0f;
     }
 

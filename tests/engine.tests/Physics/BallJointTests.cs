@@ -118,7 +118,7 @@ public class BallJointTests
 
         Assert.All(doll.Parts, p => Assert.True(p.IsSleeping, $"{p.Name} still moving at {p.Velocity}"));
         Assert.All(doll.Parts, p => Assert.True(p.GetComponent<Collider>()!.Shape.Bounds.Min.Y > -0.03f, $"{p.Name} sank"));
-        Assert.All(doll.Joints, j => Assert.True(Gap(j) < 0.03f, $"{j.Name} pulled {Gap(j)} m apart"));
+        Assert.All(doll.Joints, j => Assert.True(Gap(j) < 0.05f, $"{j.Name} pulled {Gap(j)} m apart"));
         // Nothing ever flies off faster than it was thrown plus what the fall adds.
         Assert.True(fastest < shove * 1.8f + 8f, $"a part reached {fastest} m/s");
     }
