@@ -97,7 +97,7 @@ internal sealed class JointSolver
         var axisA = Vector3.Transform(joint.LocalAxis, rotationA);
         var axisB = Vector3.Transform(restAxis, rotationB);
 
-        var relativeSpin = Side(bodies, a).AngularVelocity - Side(bodies, b).AngularVelocity;
+        var relativeSpin = Spin(bodies, a) - Spin(bodies, b);
         var spin = relativeSpin.Length() * dt;
         row.TurnMass = TurnMass(bodies, row);
         row.FrictionLimit = joint.Friction * dt;
@@ -161,7 +161,7 @@ internal sealed class JointSolver
 
     private static void RelaxPoint(Span<SolverBody> bodies, ref JointRow row)
     {
-        var velocity = Side(bodies, row.A).VelocityAt(row.ArmA) - Side(bodies, row.B).VelocityAt(row.ArmB);
+        var velocity = VelocityAt(bodies, row.A, row.ArmA) - VelocityAt(bodies, row.B, row.ArmB);
         var impulse = Vector3.Transform(row.PointTarget - velocity, row.PointMass);
         row.PointImpulse += impulse;
         ApplyLinear(bodies, row, impulse);
@@ -170,7 +170,7 @@ internal sealed class JointSolver
     // Stops the relative turn if it can, spending no more than the friction's share of this step.
     private static void RelaxFriction(Span<SolverBody> bodies, ref JointRow row)
     {
-        var spin = Side(bodies, row.A).AngularVelocity - Side(bodies, row.B).AngularVelocity;
+        var spin = Spin(bodies, row.A) - Spin(bodies, row.B);
         var total = ClampLength(row.FrictionImpulse - Vector3.Transform(spin, row.TurnMass), row.FrictionLimit);
         ApplyAngular(bodies, row, total - row.FrictionImpulse);
         row.FrictionImpulse = total;
@@ -179,13 +179,17 @@ internal sealed class JointSolver
     // One-sided: the impulse only ever turns the two apart along the axis, never toward each other.
     private static float RelaxLimit(Span<SolverBody> bodies, in JointRow row, Vector3 axis, float mass, float target, float accumulated)
     {
-        var speed = Vector3.Dot(Side(bodies, row.A).AngularVelocity - Side(bodies, row.B).AngularVelocity, axis);
+        var speed = Vector3.Dot(Spin(bodies, row.A) - Spin(bodies, row.B), axis);
         var total = MathF.Min(accumulated + (target - speed) * mass, 0f);
         ApplyAngular(bodies, row, axis * (total - accumulated));
         return total;
     }
 
-    private static SolverBody Side(Span<SolverBody> bodies, int index) => index >= 0 ? bodies[index] : default;
+    // A side that is not solved stands still.
+    private static Vector3 Spin(Span<SolverBody> bodies, int index) => index >= 0 ? bodies[index].AngularVelocity : Vector3.Zero;
+
+    private static Vector3 VelocityAt(Span<SolverBody> bodies, int index, Vector3 arm) =>
+        index >= 0 ? bodies[index].VelocityAt(arm) : Vector3.Zero;
 
     private static void ApplyLinear(Span<SolverBody> bodies, in JointRow row, Vector3 impulse)
     {
