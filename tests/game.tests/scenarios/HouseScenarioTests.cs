@@ -23,8 +23,14 @@ public class HouseScenarioTests
     [InlineData("dropped_vase_calls_vekka_unless_a_rug_takes_it.script")]
     [InlineData("attic_box_falls_when_both_chains_are_cut.script")]
     [InlineData("reset_floor_catches_a_player_who_leaves_the_house.script")]
+    [InlineData("shotgun_knocks_vekka_out_then_runs_empty.script")]
+    [InlineData("taser_arrow_electrocutes_grandpa.script")]
+    [InlineData("steel_door_opens_to_an_arrow.script")]
+    [InlineData("shot_gas_can_explodes.script")]
+    [InlineData("pepper_spray_five_puffs.script")]
     [InlineData("vekka_shot_down_lies_fades_and_returns.script")]
     [InlineData("grandpa_arrow_knock_out_lies_fades_and_returns.script")]
+    [InlineData("shotgun_knocks_vekka_out_and_she_returns.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

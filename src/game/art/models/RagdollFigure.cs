@@ -7,8 +7,9 @@ namespace FiveDays.Game.Art;
 /// Turns a figure built for clips (one object per joint) into a ragdoll: every piece becomes a free
 /// body of its own under the ragdoll's root, joined to the piece it hung from by a limited ball
 /// joint at the joint's pivot, with the figure's look unchanged. The joints' rest is the figure's
-/// rest pose; then each piece takes the pose a live figure stands in, so the ragdoll starts exactly
-/// as the enemy stood and falls from there.
+/// rest pose; then each piece takes the place and pose of the same joint of a figure in the house
+/// (the live enemy, or him asleep on his sofa), so the ragdoll starts exactly as that figure stood
+/// or lay and falls from there.
 /// </summary>
 public static class RagdollFigure
 {
@@ -17,9 +18,10 @@ public static class RagdollFigure
     private const float FrictionPerKilogram = 1.5f;
 
     /// <summary>
-    /// Makes the pieces of the figure built under <paramref name="root"/> into joined bodies and
-    /// poses them as the same pieces under <paramref name="pose"/> stand (when given). Returns the
-    /// bodies in the order of <paramref name="parts"/>.
+    /// Makes the pieces of the figure <paramref name="body"/> built under <paramref name="root"/>
+    /// into joined bodies and puts each where the same joint of the figure <paramref name="pose"/>
+    /// is (when given; it may carry another name). Returns the bodies in the order of
+    /// <paramref name="parts"/>.
     /// </summary>
     public static List<Rigidbody> Build(GameObject root, GameObject body, IReadOnlyList<RagdollPart> parts, Transform? pose)
     {
@@ -45,7 +47,8 @@ public static class RagdollFigure
         if (pose is null) return bodies;
         foreach (var (piece, part) in pieces.Zip(parts))
         {
-            if (pose.Find(part.Path) is { } live) piece.Transform.SetPositionAndRotation(live.Position, live.Rotation);
+            var underBody = part.Path[(part.Path.IndexOf('/') + 1)..];
+            if (pose.Find(underBody) is { } live) piece.Transform.SetPositionAndRotation(live.Position, live.Rotation);
         }
         return bodies;
     }

@@ -7,9 +7,10 @@ namespace FiveDays.Game.Scenes.House.Rigs;
 /// <summary>
 /// What a knock-out leaves and what brings the enemy back: Vekka's and Grandpa's two ragdolls each
 /// (one for an arrow or the spikes, one for a shot or a blast), made of the same figure as the live
-/// enemy and falling from the pose and with the speed the enemy had, and their restart controllers
-/// on the game controller with the four start positions. Call it after the enemies' rigs and the
-/// day cycle's rig.
+/// enemy and falling from the place, pose and speed the enemy had (Grandpa knocked out asleep falls
+/// from his sofa), and their restart controllers on the game controller with the four start
+/// positions. Call it after the enemies' rigs and the day cycle's rig, and before the weapons' rig,
+/// which hands Grandpa's ragdolls to the shots and arrows that find him asleep.
 /// </summary>
 public static class RagdollRig
 {
@@ -38,8 +39,9 @@ public static class RagdollRig
         var gameController = s.Named(HouseNames.GameController);
         if (s.Named(HouseNames.Vekka) is { } vekka && vekka.GetComponent<EnemyAIVekka>() is { } vekkaAI)
         {
-            vekkaAI.vekkaRagdoll = Vekka<RagdollFade>(VekkaRagdollName, vekka, thud, shot: false);
-            vekkaAI.vekkaForceRagdoll = Vekka<RagdollShotFade>(VekkaShotRagdollName, vekka, thud, shot: true);
+            var live = new Figures(vekka, vekkaAI.vekkaDisaper, null);
+            vekkaAI.vekkaRagdoll = Vekka<RagdollFade>(VekkaRagdollName, live, thud, shot: false);
+            vekkaAI.vekkaForceRagdoll = Vekka<RagdollShotFade>(VekkaShotRagdollName, live, thud, shot: true);
             if (gameController is not null)
             {
                 var restart = SceneObjects.Ensure<vekkaRestart>(gameController);
@@ -50,8 +52,10 @@ public static class RagdollRig
         }
         if (s.Named(HouseNames.Granpa) is { } granpa && granpa.GetComponent<EnemyAIGrandpa>() is { } granpaAI)
         {
-            granpaAI.vekkaRagdoll = Granpa<GranpaRagdollFade>(GranpaRagdollName, granpa, thud, shot: false);
-            granpaAI.vekkaForceRagdoll = Granpa<GranpaRagdollShotFade>(GranpaShotRagdollName, granpa, thud, shot: true);
+            var asleep = s.Named(GranpaRig.SleepingSetName)?.Transform.Find(GranpaRig.SleepingAnimName + "/" + GranpaRig.SleepingBodyName)?.GameObject;
+            var live = new Figures(granpa, granpaAI.vekkaDisaper, asleep);
+            granpaAI.vekkaRagdoll = Granpa<GranpaRagdollFade>(GranpaRagdollName, live, thud, shot: false);
+            granpaAI.vekkaForceRagdoll = Granpa<GranpaRagdollShotFade>(GranpaShotRagdollName, live, thud, shot: true);
             if (gameController is not null)
             {
                 var restart = SceneObjects.Ensure<granpaRestart>(gameController);
@@ -71,7 +75,20 @@ public static class RagdollRig
         restart.VekkaStartPos4 = s.Point("VekkaStartPos4");
     }
 
-    private static Template Vekka<TFade>(string name, GameObject live, AudioClip thud, bool shot) where TFade : VekkaRagdollFade, new() =>
+    /// <summary>An enemy's root, its body as it walks, and (Grandpa's) its body asleep on the sofa.</summary>
+    private sealed record Figures(GameObject Root, GameObject? Walking, GameObject? Asleep)
+    {
+        // The figure the ragdoll takes its place and pose from: the one on show as it is knocked
+        // out (it is hidden right after), else none and the ragdoll stands at rest where it is made.
+        public Transform? Shown =>
+            Walking is { ActiveInHierarchy: true } ? Walking.Transform
+            : Asleep is { ActiveInHierarchy: true } ? Asleep.Transform
+            : null;
+
+        public Vector3 Velocity => Walking is { ActiveInHierarchy: true } ? Root.GetComponent<NavMeshAgent>()?.Velocity ?? Vector3.Zero : Vector3.Zero;
+    }
+
+    private static Template Vekka<TFade>(string name, Figures live, AudioClip thud, bool shot) where TFade : VekkaRagdollFade, new() =>
         new(name, root =>
         {
             var body = VekkaFigure.Build(root);
@@ -84,7 +101,7 @@ public static class RagdollRig
             fade.leg2Texture = root.Transform.Find("Right Shin/Shoe")?.GameObject;
         });
 
-    private static Template Granpa<TFade>(string name, GameObject live, AudioClip thud, bool shot) where TFade : GranpaRagdollFadeBase, new() =>
+    private static Template Granpa<TFade>(string name, Figures live, AudioClip thud, bool shot) where TFade : GranpaRagdollFadeBase, new() =>
         new(name, root =>
         {
             var body = GranpaFigure.Build(root, GranpaFigure.BodyName);
@@ -102,11 +119,11 @@ public static class RagdollRig
 
     // The figure becomes joined bodies in the live enemy's pose, moving as the enemy moved (and
     // thrown back by a shot); the torso and head thud on floors; the fade waits to start.
-    private static TFade Fall<TFade>(GameObject root, GameObject body, IReadOnlyList<RagdollPart> parts, GameObject live, AudioClip thud, bool shot)
+    private static TFade Fall<TFade>(GameObject root, GameObject body, IReadOnlyList<RagdollPart> parts, Figures live, AudioClip thud, bool shot)
         where TFade : RagdollFadeBase, new()
     {
-        var bodies = RagdollFigure.Build(root, body, parts, live.Transform);
-        var velocity = live.GetComponent<NavMeshAgent>()?.Velocity ?? Vector3.Zero;
+        var bodies = RagdollFigure.Build(root, body, parts, live.Shown);
+        var velocity = live.Velocity;
         if (shot && root.World.Find(HouseNames.Player) is { } player)
         {
             var away = root.Transform.Position - player.Transform.Position;
