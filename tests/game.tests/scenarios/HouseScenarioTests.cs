@@ -31,6 +31,9 @@ public class HouseScenarioTests
     [InlineData("shot_into_the_sewer_water_stirs_the_creature.script")]
     [InlineData("taser_arrow_into_sleeping_grandpa.script")]
     [InlineData("shotgun_knocks_sleeping_grandpa_out.script")]
+    [InlineData("vekka_shot_down_lies_fades_and_returns.script")]
+    [InlineData("grandpa_arrow_knock_out_lies_fades_and_returns.script")]
+    [InlineData("shotgun_knocks_vekka_out_and_she_returns.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });
