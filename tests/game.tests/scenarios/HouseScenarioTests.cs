@@ -23,6 +23,18 @@ public class HouseScenarioTests
     [InlineData("dropped_vase_calls_vekka_unless_a_rug_takes_it.script")]
     [InlineData("attic_box_falls_when_both_chains_are_cut.script")]
     [InlineData("reset_floor_catches_a_player_who_leaves_the_house.script")]
+    [InlineData("traps/bear_trap_holds_the_player_until_vekka_takes_him.script")]
+    [InlineData("traps/bear_trap_comes_off_when_held_f.script")]
+    [InlineData("traps/bear_trap_holds_vekka_a_while.script")]
+    [InlineData("traps/gas_can_blast_knocks_out_vekka.script")]
+    [InlineData("traps/iron_lady_spikes_kill_the_player.script")]
+    [InlineData("traps/live_cable_kills_the_player.script")]
+    [InlineData("traps/freeze_trap_freezes_the_player.script")]
+    [InlineData("traps/guillotine_cuts_the_melon.script")]
+    [InlineData("traps/rotten_attic_boards_give_way.script")]
+    [InlineData("traps/skull_falls_once.script")]
+    [InlineData("traps/sauna_steam_rises_and_clears.script")]
+    [InlineData("traps/balcony_edge_is_a_deadly_drop.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

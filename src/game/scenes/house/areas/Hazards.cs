@@ -68,13 +68,10 @@ public static class Hazards
         var trap = Shapes.Root(area, "freezeTrap", floor + new Vector3(0f, 0.1f, 0f), 0f);
         trap.AddComponent<Rigidbody>().Mass = 6f;
         Props.Solid(trap, new Vector3(0f, 0.04f, 0f), new Vector3(1.1f, 0.08f, 1.1f));
-        Blocks.Box(trap, "Plate", new Vector3(0f, 0.04f, 0f), new Vector3(1.1f, 0.08f, 1.1f), f[Finish.Iron], solid: false, isStatic: false);
+        Blocks.Box(trap, "FreezePlate", new Vector3(0f, 0.04f, 0f), new Vector3(1.1f, 0.08f, 1.1f), f[Finish.Iron], solid: false, isStatic: false);
         Props.Volume(trap, "FreezeReach", new Vector3(0f, 0.5f, 0f), new Vector3(1.1f, 1f, 1.1f));
         var steam = Props.Marker(trap, "FreezeSteam", Vector3.Zero);
-        foreach (var (x, z, height) in new[] { (-0.3f, -0.3f, 1.4f), (0.3f, -0.25f, 1.1f), (0f, 0.3f, 1.7f), (-0.25f, 0.3f, 0.9f) })
-        {
-            Blocks.Cylinder(steam, "Puff", new Vector3(x, height / 2f, z), new Vector3(0.35f, height, 0.35f), f[Finish.Porcelain], solid: false, isStatic: false);
-        }
+        SteamPuffs.Build(steam, f, (-0.3f, -0.3f, 1.4f), (0.3f, -0.25f, 1.1f), (0f, 0.3f, 1.7f), (-0.25f, 0.3f, 0.9f));
         steam.SetActive(false);
     }
 

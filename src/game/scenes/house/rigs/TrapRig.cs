@@ -125,7 +125,7 @@ public static class TrapRig
         var trap = root.AddComponent<freezeTrap>();
         trap.spawnObject = NoiseMarkerTemplate.Create();
         trap.steam = root.Transform.Find("FreezeSteam")?.GameObject;
-        trap.rend = root.Transform.Find("Plate")?.GameObject.GetComponent<MeshRenderer>();
+        trap.rend = root.Transform.Find("FreezePlate")?.GameObject.GetComponent<MeshRenderer>();
         trap.red = Swatch("freezeTrapRed", 200, 40, 30);
         trap.green = Swatch("freezeTrapGreen", 40, 190, 70);
         trap.freezeSound = sounds.Get("freezeBlast");
@@ -146,11 +146,12 @@ public static class TrapRig
             spikes.player = s.Named(HouseNames.Player);
         }
         if (s.Named("electricityHolder") is not { } current) return;
+        // The cable's reach runs out into the room as far as the player's body gets against the door.
         current.Layer = LayerMask.IgnoreCastsLayer;
         var cable = current.AddComponent<BoxCollider>();
         cable.IsTrigger = true;
-        cable.Center = new Vector3(0f, 0.6f, 0f);
-        cable.Size = new Vector3(0.3f, 1.6f, 0.3f);
+        cable.Center = new Vector3(0f, 0.6f, 0.35f);
+        cable.Size = new Vector3(0.5f, 1.6f, 0.8f);
         var shock = current.AddComponent<ElectricTrigger>();
         (shock.Vekka, shock.Granpa, shock.crouchButton) = (vekka, granpa, crouch);
     }
