@@ -35,6 +35,8 @@ public class HouseScenarioTests
     [InlineData("traps/skull_falls_once.script")]
     [InlineData("traps/sauna_steam_rises_and_clears.script")]
     [InlineData("traps/balcony_edge_is_a_deadly_drop.script")]
+    [InlineData("vekka_shot_down_lies_fades_and_returns.script")]
+    [InlineData("grandpa_arrow_knock_out_lies_fades_and_returns.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

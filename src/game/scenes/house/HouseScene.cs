@@ -81,6 +81,7 @@ public static class HouseScene
         EscapeRig.Build(world);
         NoiseRig.Build(world, house.Finishes, sounds);
         ItemsRig.Build(world, sounds);
+        RagdollRig.Build(world, sounds);
         TrapRig.Build(world, sounds);
         _ = sounds.PrepareInBackground();
     }
