@@ -26,6 +26,7 @@ public class HouseScenarioTests
     [InlineData("traps/bear_trap_holds_the_player_until_vekka_takes_him.script")]
     [InlineData("traps/bear_trap_comes_off_when_held_f.script")]
     [InlineData("traps/bear_trap_holds_vekka_a_while.script")]
+    [InlineData("traps/bear_trap_springs_when_shot.script")]
     [InlineData("traps/gas_can_blast_knocks_out_vekka.script")]
     [InlineData("traps/iron_lady_spikes_kill_the_player.script")]
     [InlineData("traps/live_cable_kills_the_player.script")]
@@ -37,6 +38,11 @@ public class HouseScenarioTests
     [InlineData("traps/balcony_edge_is_a_deadly_drop.script")]
     [InlineData("vekka_shot_down_lies_fades_and_returns.script")]
     [InlineData("grandpa_arrow_knock_out_lies_fades_and_returns.script")]
+    [InlineData("shotgun_knocks_vekka_out_then_runs_empty.script")]
+    [InlineData("taser_arrow_electrocutes_grandpa.script")]
+    [InlineData("steel_door_opens_to_an_arrow.script")]
+    [InlineData("shot_gas_can_explodes.script")]
+    [InlineData("pepper_spray_five_puffs.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

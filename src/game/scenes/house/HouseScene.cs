@@ -83,6 +83,8 @@ public static class HouseScene
         ItemsRig.Build(world, sounds);
         RagdollRig.Build(world, sounds);
         TrapRig.Build(world, sounds);
+        // The weapons arm the aim objects and hand models the items' rig makes.
+        WeaponRig.Build(world, sounds);
         _ = sounds.PrepareInBackground();
     }
 }
