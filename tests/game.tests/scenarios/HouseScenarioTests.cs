@@ -23,6 +23,10 @@ public class HouseScenarioTests
     [InlineData("dropped_vase_calls_vekka_unless_a_rug_takes_it.script")]
     [InlineData("attic_box_falls_when_both_chains_are_cut.script")]
     [InlineData("reset_floor_catches_a_player_who_leaves_the_house.script")]
+    [InlineData("water_creature_takes_a_player_in_the_sewer.script")]
+    [InlineData("pool_creature_splashes_behind_vekka_then_takes_the_player.script")]
+    [InlineData("crow_bursts_out_when_an_arrow_flies_in.script")]
+    [InlineData("rat_pauses_runs_and_pauses_again.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });
