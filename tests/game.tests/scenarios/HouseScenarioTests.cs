@@ -36,6 +36,7 @@ public class HouseScenarioTests
     [InlineData("traps/skull_falls_once.script")]
     [InlineData("traps/sauna_steam_rises_and_clears.script")]
     [InlineData("traps/balcony_edge_is_a_deadly_drop.script")]
+    [InlineData("traps/rat_bites_the_player.script")]
     [InlineData("vekka_shot_down_lies_fades_and_returns.script")]
     [InlineData("grandpa_arrow_knock_out_lies_fades_and_returns.script")]
     [InlineData("shotgun_knocks_vekka_out_then_runs_empty.script")]
@@ -43,6 +44,11 @@ public class HouseScenarioTests
     [InlineData("steel_door_opens_to_an_arrow.script")]
     [InlineData("shot_gas_can_explodes.script")]
     [InlineData("pepper_spray_five_puffs.script")]
+    [InlineData("water_creature_takes_a_player_in_the_sewer.script")]
+    [InlineData("pool_creature_splashes_behind_vekka_then_takes_the_player.script")]
+    [InlineData("crow_bursts_out_when_an_arrow_flies_in.script")]
+    [InlineData("rat_pauses_runs_and_pauses_again.script")]
+    [InlineData("apparitions_turn_stare_and_fade.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });
