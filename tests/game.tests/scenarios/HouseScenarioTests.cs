@@ -37,6 +37,7 @@ public class HouseScenarioTests
     [InlineData("traps/sauna_steam_rises_and_clears.script")]
     [InlineData("traps/balcony_edge_is_a_deadly_drop.script")]
     [InlineData("traps/rat_bites_the_player.script")]
+    [InlineData("traps/floor_tracker_tells_the_returns_his_storey.script")]
     [InlineData("vekka_shot_down_lies_fades_and_returns.script")]
     [InlineData("grandpa_arrow_knock_out_lies_fades_and_returns.script")]
     [InlineData("shotgun_knocks_vekka_out_then_runs_empty.script")]

@@ -8,7 +8,8 @@ namespace FiveDays.Game.Scenes.House.Rigs;
 /// Puts the traps and hazards into the house: the bear traps on their spots with the look ray and
 /// the remove button that frees the player, the blood and frost overlays, the freeze trap, the iron
 /// lady's spikes, the live cable, the guillotine, the attic's rotten boards, the skull, the sauna's
-/// steam, the balcony's deadly drop, the explosive gas cans and the rat's bite. Call it last: it
+/// steam, the balcony's deadly drop, the explosive gas cans, the rat's bite and the floor tracker's
+/// word to the enemies' returns. Call it last: it
 /// reaches the day cycle's, the capture's and the escapes' components to hand them the trap's
 /// screen parts, and the items' gas cans to make them explosive.
 /// </summary>
@@ -40,6 +41,7 @@ public static class TrapRig
         WireSmallHazards(s);
         WireGasCans(s, gameController, sounds);
         WireRat(s, gameController, sounds);
+        if (s.Component<playerResetFloor>(HouseNames.Player) is { } tracker) tracker.gameController = gameController;
     }
 
     private static void WireRemoval(SceneObjects s, TrapHud ui, GameObject view, GameObject gameController, GameSounds sounds)
