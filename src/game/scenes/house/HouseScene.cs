@@ -73,6 +73,7 @@ public static class HouseScene
         // The day cycle finds the enemies and the door handlers by name, so they come first.
         VekkaRig.Build(world, sounds);
         GranpaRig.Build(world, sounds);
+        CreatureRig.Build(world, sounds);
         DoorRig.Build(world, sounds);
         HidingRig.Build(world);
         FurnitureRig.Build(world, sounds);

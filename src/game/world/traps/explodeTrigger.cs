@@ -50,6 +50,7 @@ public sealed class explodeTrigger : Behaviour
                 break;
             case TrapTags.GranpaSofa:
                 him?.hitByGun = true;
+                gunRay?.GetComponent<shootGun>()?.vekkaHitByGun();
                 break;
             case TrapTags.Baby:
                 Baby?.GetComponent<EnemyAIBaby>()?.hitByGun = true;

@@ -125,7 +125,7 @@ public sealed class shootGun : Behaviour
                 Destroy(target);
                 break;
             case "beartrap":
-                target.GetComponent<BearTrap>()?.beartrapShot = true;
+                target.GetComponentInParent<BearTrap>()?.beartrapShot = true;
                 break;
             case "gascan":
                 if (shootingOnGascan) break;

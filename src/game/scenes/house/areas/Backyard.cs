@@ -29,6 +29,7 @@ public static class Backyard
         Props.Marker(area, "monsterBackyard", water + new Vector3(0f, -0.033f, 0f)).SetActive(false);
         Props.Marker(area, "stopWaterUppe", water);
         Props.Marker(area, "stopWaterNere", water + new Vector3(0f, -0.6f, 0f)).SetActive(false);
+        Props.SoundHolder(area, "monsterSplashSound", water);
         Props.Volume(area, "TriggerMonsterSplash", water + new Vector3(0f, 0.6f, 0f), new Vector3(pool.Width + 1f, 1.4f, pool.Depth + 1f));
         Coping(area, pool, f);
 

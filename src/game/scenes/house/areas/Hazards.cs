@@ -7,7 +7,7 @@ namespace FiveDays.Game.Scenes.House.Areas;
 
 /// <summary>
 /// Where the house's hazards and noise makers sit: set bear traps, the freeze trap, the falling skull and its trigger,
-/// the mannequin, the staring head and the second apparition, the ringing clock, the creaking floors
+/// the mannequin, the face in the secret room, the ringing clock, the creaking floors
 /// (each a set of spots Vekka hears), vases and pictures that fall, and the shelves that tip.
 /// </summary>
 public static class Hazards
@@ -33,9 +33,8 @@ public static class Hazards
         Blocks.Box(manikin, "Head", new Vector3(0f, 1.8f, 0f), new Vector3(0.25f, 0.3f, 0.25f), f[Finish.Porcelain], isStatic: false);
         Blocks.Box(manikin, "Stand", new Vector3(0f, 0.2f, 0f), new Vector3(0.1f, 0.4f, 0.1f), f[Finish.Iron], solid: false, isStatic: false);
         Props.Volume(manikin, "manikinMove", new Vector3(0f, 1.2f, 1.5f), new Vector3(3f, 2.4f, 2f));
-        Props.Marker(area, "PalloraLookAtPlayer", upperHall.FromNorthEast(1f, 1f, 2.8f)).SetActive(false);
-        Props.Marker(area, "palloraAppear", plan.Ground.Room('s').Center).SetActive(false);
-        Props.Marker(area, "NosTexture", plan.Ground.Room('s').Center + new Vector3(0f, 1.5f, 0f)).SetActive(false);
+        // The face in the secret room stares at the bookshelf it hides behind.
+        ApparitionFigure.WallFace(Props.Marker(area, "palloraAppear", plan.Ground.Room('s').FromSouthWest(2.75f, 0.2f, 1.6f)));
         Props.Volume(area, "deactivatePallora", plan.Ground.Room('b').FromSouthWest(2.75f, 1.5f, 1.2f), new Vector3(2f, 2.4f, 2f));
 
         var clock = Props.Volume(area, "klockaTrigger", hall.FromNorthWest(4.75f, 6f, 1.2f), new Vector3(3f, 2.4f, 2f));
@@ -68,13 +67,10 @@ public static class Hazards
         var trap = Shapes.Root(area, "freezeTrap", floor + new Vector3(0f, 0.1f, 0f), 0f);
         trap.AddComponent<Rigidbody>().Mass = 6f;
         Props.Solid(trap, new Vector3(0f, 0.04f, 0f), new Vector3(1.1f, 0.08f, 1.1f));
-        Blocks.Box(trap, "Plate", new Vector3(0f, 0.04f, 0f), new Vector3(1.1f, 0.08f, 1.1f), f[Finish.Iron], solid: false, isStatic: false);
+        Blocks.Box(trap, "FreezePlate", new Vector3(0f, 0.04f, 0f), new Vector3(1.1f, 0.08f, 1.1f), f[Finish.Iron], solid: false, isStatic: false);
         Props.Volume(trap, "FreezeReach", new Vector3(0f, 0.5f, 0f), new Vector3(1.1f, 1f, 1.1f));
         var steam = Props.Marker(trap, "FreezeSteam", Vector3.Zero);
-        foreach (var (x, z, height) in new[] { (-0.3f, -0.3f, 1.4f), (0.3f, -0.25f, 1.1f), (0f, 0.3f, 1.7f), (-0.25f, 0.3f, 0.9f) })
-        {
-            Blocks.Cylinder(steam, "Puff", new Vector3(x, height / 2f, z), new Vector3(0.35f, height, 0.35f), f[Finish.Porcelain], solid: false, isStatic: false);
-        }
+        SteamPuffs.Build(steam, f, (-0.3f, -0.3f, 1.4f), (0.3f, -0.25f, 1.1f), (0f, 0.3f, 1.7f), (-0.25f, 0.3f, 0.9f));
         steam.SetActive(false);
     }
 

@@ -45,7 +45,8 @@ public static class TortureRoom
             // Each door swings on its own clips, so both can snap shut at once.
             var hinge = Props.Marker(lady, door, new Vector3(side * 0.55f, 0.05f, 0f));
             Blocks.Box(hinge, "Leaf", new Vector3(-side * 0.275f, 1.25f, 0.02f), new Vector3(0.55f, 2.5f, 0.06f), f[Finish.Rust], solid: false, isStatic: false);
-            Props.Volume(lady, side > 0 ? "doorH" : "doorV", new Vector3(side * 0.275f, 1.3f, -0.1f), new Vector3(0.5f, 2.3f, 0.2f));
+            // The spikes reach whoever stands in the lady's open front; they are live only while a door shuts.
+            Props.Volume(lady, side > 0 ? "doorH" : "doorV", new Vector3(side * 0.275f, 1.3f, 0.45f), new Vector3(0.55f, 2.3f, 0.8f)).SetActive(false);
             var openYaw = new Vector3(0f, side * 100f, 0f);
             var animation = hinge.AddComponent<Animation>();
             animation.AddClip(new AnimationClip(open, 0.8f).Rotation("", Interpolation.Smooth, (0f, Vector3.Zero), (0.8f, openYaw)));

@@ -45,9 +45,10 @@ public static class SetBearTrap
         jaws.Tag = ShotTag;
         // On the item layer: shots see it, the look ray (floors and traps only) sees the trap's body.
         jaws.Layer = ItemTemplates.ItemLayer;
+        // A little larger than the body, so a shot meets the jaws first.
         var jawsBox = jaws.AddComponent<BoxCollider>();
-        jawsBox.Center = new Vector3(0f, 0.05f, 0f);
-        jawsBox.Size = new Vector3(0.5f, 0.1f, 0.45f);
+        jawsBox.Center = new Vector3(0f, 0.06f, 0f);
+        jawsBox.Size = new Vector3(0.56f, 0.14f, 0.5f);
         jawsBox.IsTrigger = true;
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {

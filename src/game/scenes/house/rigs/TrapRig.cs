@@ -8,7 +8,8 @@ namespace FiveDays.Game.Scenes.House.Rigs;
 /// Puts the traps and hazards into the house: the bear traps on their spots with the look ray and
 /// the remove button that frees the player, the blood and frost overlays, the freeze trap, the iron
 /// lady's spikes, the live cable, the guillotine, the attic's rotten boards, the skull, the sauna's
-/// steam, the balcony's deadly drop, the explosive gas cans and the rat's bite. Call it last: it
+/// steam, the balcony's deadly drop, the explosive gas cans, the rat's bite and the floor tracker's
+/// word to the enemies' returns. Call it last: it
 /// reaches the day cycle's, the capture's and the escapes' components to hand them the trap's
 /// screen parts, and the items' gas cans to make them explosive.
 /// </summary>
@@ -40,6 +41,7 @@ public static class TrapRig
         WireSmallHazards(s);
         WireGasCans(s, gameController, sounds);
         WireRat(s, gameController, sounds);
+        if (s.Component<playerResetFloor>(HouseNames.Player) is { } tracker) tracker.gameController = gameController;
     }
 
     private static void WireRemoval(SceneObjects s, TrapHud ui, GameObject view, GameObject gameController, GameSounds sounds)
@@ -125,7 +127,7 @@ public static class TrapRig
         var trap = root.AddComponent<freezeTrap>();
         trap.spawnObject = NoiseMarkerTemplate.Create();
         trap.steam = root.Transform.Find("FreezeSteam")?.GameObject;
-        trap.rend = root.Transform.Find("Plate")?.GameObject.GetComponent<MeshRenderer>();
+        trap.rend = root.Transform.Find("FreezePlate")?.GameObject.GetComponent<MeshRenderer>();
         trap.red = Swatch("freezeTrapRed", 200, 40, 30);
         trap.green = Swatch("freezeTrapGreen", 40, 190, 70);
         trap.freezeSound = sounds.Get("freezeBlast");
@@ -146,11 +148,12 @@ public static class TrapRig
             spikes.player = s.Named(HouseNames.Player);
         }
         if (s.Named("electricityHolder") is not { } current) return;
+        // The cable's reach runs out into the room as far as the player's body gets against the door.
         current.Layer = LayerMask.IgnoreCastsLayer;
         var cable = current.AddComponent<BoxCollider>();
         cable.IsTrigger = true;
-        cable.Center = new Vector3(0f, 0.6f, 0f);
-        cable.Size = new Vector3(0.3f, 1.6f, 0.3f);
+        cable.Center = new Vector3(0f, 0.6f, 0.35f);
+        cable.Size = new Vector3(0.5f, 1.6f, 0.8f);
         var shock = current.AddComponent<ElectricTrigger>();
         (shock.Vekka, shock.Granpa, shock.crouchButton) = (vekka, granpa, crouch);
     }
