@@ -10,10 +10,12 @@ namespace FiveDays.Game.Art;
 /// hooked claws, and strands of weed hanging from its shoulders. Its joints are their own objects so
 /// its clips can move them: "Body" (the trunk, which rises and sinks), its "Head" and "Jaw", and both
 /// arms. "idle" sways it where it stands, "attack" lunges its head and claws forward, and "Splash"
-/// heaves it up out of the water and lets it sink back.
+/// heaves it up out of the water and lets it sink back. Its <see cref="Swimmer"/> is the back it
+/// shows while it roams the sewer channel.
 /// </summary>
 public static class CreatureFigure
 {
+    public const string SwimClip = "Swim";
     public const string Body = "Body";
     public const string Head = Body + "/Head";
     public const string Jaw = Head + "/Jaw";
@@ -93,6 +95,26 @@ public static class CreatureFigure
         {
             Shapes.Part(arm, "Claw", Mesh.Cube, new Vector3(0.06f * c, -1.62f, 0.2f), new Vector3(0.03f, 0.2f, 0.03f), Teeth);
         }
+    }
+
+    /// <summary>
+    /// The creature seen from above as it swims: a long dark back that just breaks the surface, a
+    /// ragged ridge along its spine, rolling as it goes. "Swim" loops whenever it is shown.
+    /// </summary>
+    public static Animation Swimmer(GameObject parent, string name, Vector3 position)
+    {
+        var swimmer = Shapes.Root(parent, name, position, 0f);
+        var back = swimmer.World.CreateObject("Back", swimmer);
+        for (var i = 0; i < 3; i++)
+        {
+            Shapes.Part(back, "Hump", Mesh.Sphere, new Vector3(0f, -0.05f, 0.6f - 0.6f * i), new Vector3(0.7f - 0.15f * i, 0.3f, 0.9f), Skin);
+            Shapes.Part(back, "Ridge", Mesh.Cube, new Vector3(0f, 0.12f, 0.6f - 0.6f * i), new Vector3(0.04f, 0.18f - 0.04f * i, 0.4f), Weed);
+        }
+        var animation = swimmer.AddComponent<Animation>();
+        animation.DefaultClip = new AnimationClip(SwimClip, 2f, WrapMode.Loop)
+            .Position("Back", Interpolation.Smooth, (0f, new Vector3(0f, -0.05f, 0f)), (1f, new Vector3(0f, 0.03f, 0f)), (2f, new Vector3(0f, -0.05f, 0f)))
+            .Rotation("Back", Interpolation.Smooth, (0f, new Vector3(0f, -8f, -6f)), (1f, new Vector3(0f, 8f, 6f)), (2f, new Vector3(0f, -8f, -6f)));
+        return animation;
     }
 
     // A slow breathing sway in place: the trunk rocks, the head weaves and the jaw works.

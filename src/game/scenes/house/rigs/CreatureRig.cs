@@ -8,7 +8,8 @@ namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Puts the house's creatures to work: the water creature in the sewer channel and the backyard
-/// pool (with the point ahead of the player where it rises for him), the splash at the pool's
+/// pool (with the point ahead of the player where it rises for him), its back roaming the
+/// channel, the splash at the pool's
 /// edge, the flowing water, the crow in its cage, the rat in its run, the mannequin, the staring
 /// head and the face in the secret room. Call it once the areas, the player and both enemies are
 /// placed, and before the day cycle, which finds the creature and its waters by name.
@@ -22,6 +23,8 @@ public static class CreatureRig
     public const float RiseAhead = 2.5f;
 
     public const float WaterScroll = 0.05f;
+    public const float SwimSpeed = 1.2f;
+    public const float SwimRoll = 0.6f;
     public const float RatWanderRadius = 8f;
     public const float RatWaitingTimer = 3f;
     public const float RatRadius = 0.2f;
@@ -56,6 +59,7 @@ public static class CreatureRig
             splash.monsterSplashSound = s.Named("monsterSplashSound");
             splash.MonsterPosition = s.Point("monsterBackyard");
         }
+        Swimmer(s);
         FlowingWater(s);
         Crow(s, sounds);
         Rat(s, sounds);
@@ -77,6 +81,22 @@ public static class CreatureRig
         water.playerLookMonster = water.PlayerHead;
         water.monsterSound = s.Named(HouseNames.MonsterSound);
         water.soundEffects = s.Named(HouseNames.SoundEffects);
+    }
+
+    // The creature's back roams the channel, slowly, and never leaves the water.
+    private static void Swimmer(SceneObjects s)
+    {
+        if (s.Named(Sewer.SwimmerName) is not { } swimmer) return;
+        var agent = swimmer.AddComponent<NavMeshAgent>();
+        agent.Speed = SwimSpeed;
+        agent.Radius = 0.6f;
+        agent.AreaMask = NavAreas.Mask(HouseNavAreas.Water);
+        var roam = swimmer.AddComponent<CreatureMovementNM>();
+        roam.targets = [.. s.World.Objects.Where(o => o.Name == Sewer.SwimPointName).Select(o => o.Transform)];
+        roam.agent = agent;
+        var pace = swimmer.AddComponent<AnimationSpeed>();
+        pace.animationTarget = swimmer.GetComponent<Animation>();
+        pace.speed = SwimRoll;
     }
 
     // Every piece of the channel's and the pool's surface drifts; the renderer must not bake them.
