@@ -48,6 +48,7 @@ public class HouseScenarioTests
     [InlineData("shot_into_the_sewer_water_stirs_the_creature.script")]
     [InlineData("taser_arrow_into_sleeping_grandpa.script")]
     [InlineData("shotgun_knocks_sleeping_grandpa_out.script")]
+    [InlineData("arrow_brings_the_picture_down.script")]
     [InlineData("shotgun_knocks_vekka_out_and_she_returns.script")]
     [InlineData("water_creature_takes_a_player_in_the_sewer.script")]
     [InlineData("pool_creature_splashes_behind_vekka_then_takes_the_player.script")]
