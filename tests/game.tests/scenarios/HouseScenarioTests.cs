@@ -61,6 +61,7 @@ public class HouseScenarioTests
     [InlineData("shot_baby_dies_and_vekka_hunts.script")]
     [InlineData("spider_bites_a_player_in_its_room.script")]
     [InlineData("spider_backs_off_and_its_hatch_shuts_it_in.script")]
+    [InlineData("spider_eats_meat_dropped_on_its_plate.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

@@ -90,14 +90,16 @@ public sealed partial class EnemyAIBaby : Behaviour
 
     protected override void Start()
     {
-        navComponent = GetComponent<NavMeshAgent>() ?? throw new InvalidOperationException($"{GameObject.Name} needs a navigation agent");
+        navComponent = GetComponent<NavMeshAgent>();
         target = bedPoint;
-        navComponent.Speed = WalkSpeed;
+        navComponent?.Speed = WalkSpeed;
         CrossFade(BabyClips.Walk, 1f);
     }
 
     protected override void FixedUpdate()
     {
+        // A baby set up without its agent is a scene error; it simply stays where it is.
+        if (navComponent is null) return;
         var dt = Time.DeltaTime;
         if (!Hit) ForcedChange(dt);
         if (hitByArrow && !babyDead) Die(BabyClips.DeadElectric);

@@ -29,6 +29,8 @@ public sealed class shootSpiderButton : Behaviour
     public GameObject? spiderStartpos;
     public AudioClip? luckaFaller;
 
+    protected override void Awake() => shootbutton?.GetComponent<Button>()?.OnClick.Add(closeSpiderlucka);
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.CompareTag(SpiderTags.Arrow)) closeSpiderlucka();

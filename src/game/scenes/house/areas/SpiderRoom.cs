@@ -9,8 +9,9 @@ namespace FiveDays.Game.Scenes.House.Areas;
 /// The spider room in the cellar's north-west, reached only crouching through the vent from the
 /// cellar hall in its east wall: the nest, a webbed alcove in the west wall with the hatch that can
 /// shut it and the button above that drops the hatch, the food plate, the retreat in the north-west
-/// corner, and the volumes that start, grow, stop and reset the hunt. The zone starts in the room's
-/// western half; deep inside it grows to all but the strip by the vent, where the way out is.
+/// corner, and the volumes that start, grow, stop and reset the hunt. The zone starts in front of
+/// the nest, with the button's reach just outside it; deep inside it grows to all but the strip by
+/// the vent, where the way out is.
 /// </summary>
 public static class SpiderRoom
 {
@@ -26,7 +27,10 @@ public static class SpiderRoom
     public const float AlcoveHeight = 1.45f;
 
     /// <summary>Where the spider sits at home, in the nest's own frame (+Z out into the room).</summary>
-    public static readonly Vector3 Home = new(0f, 0f, 0.7f);
+    public static readonly Vector3 Home = new(0f, 0f, 0.9f);
+
+    /// <summary>What it runs for coming home: the back of the nest, so it is in before it gets there.</summary>
+    public static readonly Vector3 NestBack = new(0f, 0f, 0.3f);
 
     public static void Build(HouseBuild house)
     {
@@ -39,11 +43,11 @@ public static class SpiderRoom
         Alcove(nest, f);
         var frame = Props.Marker(nest, "SpiderNestSpace", NestFrameOffset);
         frame.Transform.LocalScale = new Vector3(NestFrameScale);
-        var home = (Home - NestFrameOffset) / NestFrameScale;
-        var nestPoint = Props.Marker(frame, "spiderNestPosition", home, 180f);
-        Props.Marker(frame, "spiderStartPosition", home);
-        // The home volume goes with the home point, so a spider shut out still finds home.
-        var reset = Props.Volume(nestPoint, "resetSpider", new Vector3(0f, 25f, 0f), new Vector3(50f, 50f, 50f));
+        var nestPoint = Props.Marker(frame, "spiderNestPosition", InFrame(NestBack), 180f);
+        Props.Marker(frame, "spiderStartPosition", InFrame(Home));
+        // The home volume goes with the nest point, so a spider shut out still finds home. It lies
+        // behind where the spider sits, so one setting out from home does not pass through it.
+        var reset = Props.Volume(nestPoint, "resetSpider", new Vector3(0f, 25f, 0f), new Vector3(100f, 50f, 20f));
         reset.Layer = LayerMask.IgnoreCastsLayer;
         Hatch(nest, f);
         var button = Props.Target(nest, "shootSpiderButton", GameObject.Untagged, new Vector3(AlcoveWidth / 2f + 0.25f, 1.6f, AlcoveDepth + 0.03f),
@@ -54,20 +58,26 @@ public static class SpiderRoom
         var retreat = Props.Marker(area, "spiderNotHuntPosition", room.FromNorthWest(2.5f, 1.5f));
         Props.Volume(retreat, "SpiderBackoff", new Vector3(0f, 0.5f, 0f), new Vector3(1.5f, 1f, 1.5f)).SetActive(false);
 
-        var plate = Props.Marker(area, "FoodPlate", room.FromSouthWest(3f, 2f));
+        var plate = Props.Marker(area, "FoodPlate", room.FromSouthWest(5.5f, 2f));
         Blocks.Cylinder(plate, "Plate", new Vector3(0f, 0.03f, 0f), new Vector3(0.6f, 0.04f, 0.6f), f[Finish.Porcelain], solid: false, isStatic: false);
         Props.Volume(plate, "spiderFoodTrigger", new Vector3(0f, 0.4f, 0f), new Vector3(1f, 0.8f, 1f));
         var meat = Props.Marker(plate, "meatOnPlate", new Vector3(0f, 0.1f, 0f));
         ItemModels.Build(meat, ItemKinds.Meat.Tag);
         meat.SetActive(false);
 
+        Props.Volume(plate, "spiderMeatDrop", new Vector3(0f, 0.4f, 0f), new Vector3(1.2f, 0.8f, 1.2f));
+
         var depth = room.Depth - 1f;
-        Props.Volume(area, "spiderTrigger", room.FromSouthWest(2.75f, middle, 1.2f), new Vector3(5f, 2.4f, depth));
+        Props.Volume(area, "spiderTrigger", room.FromSouthWest(1.75f, middle, 1.2f), new Vector3(3.5f, 2.4f, depth));
         Props.Volume(area, "spiderTrigger2", room.FromSouthWest(5f, middle, 1.2f), new Vector3(9.5f, 2.4f, depth)).SetActive(false);
-        Props.Volume(area, "spiderHuntPlayer", room.FromSouthWest(3.5f, middle, 1.2f), new Vector3(2f, 2.4f, 4f));
+        Props.Volume(area, "spiderHuntPlayer", room.FromSouthWest(2.2f, middle, 1.2f), new Vector3(1.5f, 2.4f, 4f));
+        // Just outside the zone, in reach of the button: he can shut the hatch before it sees him.
+        Props.Volume(area, "shootbuttonReach", room.FromSouthWest(4.5f, middle - 0.75f, 1.2f), new Vector3(1.5f, 2.4f, 3f));
         Props.Volume(area, "playerLeaveSpider", room.FromSouthEast(0.6f, middle, 1f), new Vector3(1f, 2f, 3f));
         Lamps.Bare(area, "SpiderRoomBulb", room.Center with { Y = room.FloorY + HouseLevels.CeilingHeight }, f, 6f, 0.35f);
     }
+
+    private static Vector3 InFrame(Vector3 inNest) => (inNest - NestFrameOffset) / NestFrameScale;
 
     // A low alcove of old planks against the wall, hung with web.
     private static void Alcove(GameObject nest, Finishes f)

@@ -16,8 +16,14 @@ public static class SpiderRig
 {
     public const string SpiderName = "Spider";
     public const string BodyName = "spiderBody";
-    public const string JawsName = "spiderJaws";
+    public const string JawsName = nameof(spiderHitPlayer);
     public const string HoldPointName = "spiderPlayerPosition";
+    public const string ShotVolumeName = "spiderShotVolume";
+    public const string ButtonCanvasName = "SpiderUI";
+    public const int ButtonCanvasOrder = 14;
+    public const string HatchButtonName = "shootbutton";
+    public const string HatchButtonLabel = "Drop the hatch (E)";
+    public const Key HatchKey = Key.E;
 
     // Designer values: how fast it runs and how quickly it turns after its prey.
     public const float RunSpeed = 5f;
@@ -52,7 +58,7 @@ public static class SpiderRig
         control.spider2AnimHolder = states;
         control.spiderSpeed = RunSpeed;
         control.damping = Damping;
-        control.foodCollider = Volume(spider, BodyName, SpiderTags.Spider, new Vector3(0f, 0.4f, -0.1f), new Vector3(0.8f, 0.6f, 1.1f));
+        control.foodCollider = Volume(spider, BodyName, SpiderTags.Spider, new Vector3(0f, 0.4f, 0.1f), new Vector3(0.8f, 0.6f, 0.8f));
         control.playerCollider = Volume(spider, JawsName, GameObject.Untagged, new Vector3(0f, 0.5f, 0.6f), new Vector3(1.2f, 1f, 0.8f));
         control.playerCollider.SetActive(false);
         var player = s.Named(HouseNames.Player);
@@ -70,8 +76,12 @@ public static class SpiderRig
         control.spiderTrigger2 = s.Named("spiderTrigger2");
         control.meatOnPlate = s.Named("meatOnPlate");
         control.leavetrigger = s.Named(nameof(playerLeaveSpider));
-        control.playerCollider.AddComponent<spiderHitPlayer>().Player = player;
-        control.playerCollider.GetComponent<spiderHitPlayer>()!.Spider = spider;
+        var jaws = control.playerCollider.AddComponent<spiderHitPlayer>();
+        jaws.Player = player;
+        jaws.Spider = spider;
+        // Always on, so an arrow finds it hunting or not.
+        Volume(spider, ShotVolumeName, GameObject.Untagged, new Vector3(0f, 0.4f, 0f), new Vector3(1f, 0.7f, 1.3f))
+            .AddComponent<spiderArrowHit>().Spider = spider;
         Room(s, control, sounds);
         return spider;
     }
@@ -128,6 +138,12 @@ public static class SpiderRig
         }
         retreat?.AddComponent<SpiderBackoff>().Spider = spider;
         s.Named(nameof(spiderFoodTrigger))?.AddComponent<spiderFoodTrigger>().Spider = spider;
+        if (s.Named(nameof(spiderMeatDrop)) is { } plate)
+        {
+            var drop = plate.AddComponent<spiderMeatDrop>();
+            drop.Spider = spider;
+            drop.meatOnPlate = control.meatOnPlate;
+        }
         if (s.Named(nameof(resetSpider)) is { } home)
         {
             var reset = home.AddComponent<resetSpider>();
@@ -149,9 +165,22 @@ public static class SpiderRig
         hatch.spiderTrigger1 = control.inactivateSpiderTrigger;
         hatch.spiderTrigger2 = control.spiderTrigger2;
         hatch.leaveTrigger = control.leavetrigger;
-        hatch.shootbutton = button;
+        hatch.shootbutton = HatchButton(s.World);
+        s.Named("shootbuttonReach")?.AddComponent<spiderButtonReach>().shootbutton = hatch.shootbutton;
         hatch.foodPos = s.Named("FoodPlate");
         hatch.spiderNestpos = s.Named("spiderNestPosition");
         hatch.spiderStartpos = s.Named("spiderStartPosition");
+    }
+
+    // The on-screen button that drops the hatch, shown only in reach of the nest's button; its key works while it shows.
+    private static GameObject HatchButton(World world)
+    {
+        var canvas = UiFactory.Canvas(world, ButtonCanvasName, ButtonCanvasOrder).GameObject;
+        var button = UiFactory.Button(canvas, HatchButtonName, HatchButtonLabel, UiAnchor.BottomCenter, new Vector2(0f, 150f), new Vector2(300f, 60f));
+        var shortcut = button.GameObject.AddComponent<ButtonKey>();
+        shortcut.key = HatchKey;
+        shortcut.button = button;
+        button.GameObject.SetActive(false);
+        return button.GameObject;
     }
 }
