@@ -82,6 +82,10 @@ public static class HouseScene
         EscapeRig.Build(world);
         NoiseRig.Build(world, house.Finishes, sounds);
         ItemsRig.Build(world, sounds);
+        RagdollRig.Build(world, sounds);
+        TrapRig.Build(world, sounds);
+        // The weapons arm the aim objects and hand models the items' rig makes.
+        WeaponRig.Build(world, sounds);
         _ = sounds.PrepareInBackground();
     }
 }

@@ -148,7 +148,7 @@ public static class VekkaRig
         ai.playerHukaKnapp = s.Named(HouseNames.CrouchButton);
         ai.playerHukaKnappParent = s.Named(HouseNames.CrouchButtonParent);
         ai.optionButton = s.Named(HouseNames.OptionButton);
-        ai.bearTrap = SetBearTrap.Create();
+        ai.bearTrap = SetBearTrap.Create(sounds);
         ai.bearTrapSP = Child(vekka, "bearTrapSP", new Vector3(0f, 0f, -0.8f)).Transform;
         ai.soundHolder1 = s.Named("soundHolder1");
         ai.soundHolder2 = s.Named("soundHolder2");
