@@ -23,8 +23,6 @@ public class HouseScenarioTests
     [InlineData("dropped_vase_calls_vekka_unless_a_rug_takes_it.script")]
     [InlineData("attic_box_falls_when_both_chains_are_cut.script")]
     [InlineData("reset_floor_catches_a_player_who_leaves_the_house.script")]
-<<<<<<< HEAD
-=======
     [InlineData("traps/bear_trap_holds_the_player_until_vekka_takes_him.script")]
     [InlineData("traps/bear_trap_comes_off_when_held_f.script")]
     [InlineData("traps/bear_trap_holds_vekka_a_while.script")]
@@ -42,26 +40,20 @@ public class HouseScenarioTests
     [InlineData("traps/floor_tracker_tells_the_returns_his_storey.script")]
     [InlineData("vekka_shot_down_lies_fades_and_returns.script")]
     [InlineData("grandpa_arrow_knock_out_lies_fades_and_returns.script")]
->>>>>>> traps
     [InlineData("shotgun_knocks_vekka_out_then_runs_empty.script")]
     [InlineData("taser_arrow_electrocutes_grandpa.script")]
     [InlineData("steel_door_opens_to_an_arrow.script")]
     [InlineData("shot_gas_can_explodes.script")]
     [InlineData("pepper_spray_five_puffs.script")]
-<<<<<<< HEAD
     [InlineData("shot_into_the_sewer_water_stirs_the_creature.script")]
     [InlineData("taser_arrow_into_sleeping_grandpa.script")]
     [InlineData("shotgun_knocks_sleeping_grandpa_out.script")]
-    [InlineData("vekka_shot_down_lies_fades_and_returns.script")]
-    [InlineData("grandpa_arrow_knock_out_lies_fades_and_returns.script")]
     [InlineData("shotgun_knocks_vekka_out_and_she_returns.script")]
-=======
     [InlineData("water_creature_takes_a_player_in_the_sewer.script")]
     [InlineData("pool_creature_splashes_behind_vekka_then_takes_the_player.script")]
     [InlineData("crow_bursts_out_when_an_arrow_flies_in.script")]
     [InlineData("rat_pauses_runs_and_pauses_again.script")]
     [InlineData("apparitions_turn_stare_and_fade.script")]
->>>>>>> traps
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });
