@@ -54,6 +54,7 @@ public class HouseScenarioTests
     [InlineData("crow_bursts_out_when_an_arrow_flies_in.script")]
     [InlineData("rat_pauses_runs_and_pauses_again.script")]
     [InlineData("apparitions_turn_stare_and_fade.script")]
+    [InlineData("crow_bursts_out_at_a_real_arrow.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });
