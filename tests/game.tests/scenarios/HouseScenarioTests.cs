@@ -62,6 +62,7 @@ public class HouseScenarioTests
     [InlineData("spider_bites_a_player_in_its_room.script")]
     [InlineData("spider_backs_off_and_its_hatch_shuts_it_in.script")]
     [InlineData("spider_eats_meat_dropped_on_its_plate.script")]
+    [InlineData("crow_bursts_out_at_a_real_arrow.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

@@ -25,8 +25,9 @@ public static class ApparitionFigure
     public static GameObject StaringHead(GameObject parent, string name, Vector3 position)
     {
         var head = Shapes.Root(parent, name, position, 0f);
-        Transparent(Shapes.Part(head, FaceName, Mesh.Sphere, Vector3.Zero, new Vector3(0.22f, 0.3f, 0.24f), Pale));
-        Transparent(Shapes.Part(head, HairName, Mesh.Capsule, new Vector3(0f, -0.12f, -0.06f), new Vector3(0.3f, 0.42f, 0.22f), Hair));
+        // The long hair hangs behind the face and past the chin, so the face floats out of the dark.
+        Transparent(Shapes.Part(head, FaceName, Mesh.Sphere, new Vector3(0f, 0f, 0.04f), new Vector3(0.24f, 0.32f, 0.22f), Pale));
+        Transparent(Shapes.Part(head, HairName, Mesh.Capsule, new Vector3(0f, -0.14f, -0.1f), new Vector3(0.34f, 0.5f, 0.16f), Hair));
         return head;
     }
 

@@ -7,8 +7,8 @@ using FiveDays.Game.Scenes.House.Plan;
 namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
-/// Puts the house's creatures to work: the water creature in the sewer channel and the backyard
-/// pool (with the point ahead of the player where it rises for him), its back roaming the
+/// Puts the house's creatures to work: the water creatures in the sewer channel and in the backyard
+/// pool (with the point ahead of the player where they rise for him), its back roaming the
 /// channel, the splash at the pool's
 /// edge, the flowing water, the crow in its cage, the rat in its run, the mannequin, the staring
 /// head and the face in the secret room. Call it once the areas, the player and both enemies are
@@ -47,6 +47,9 @@ public static class CreatureRig
         {
             var backyard = SceneObjects.Ensure<MonsterTriggerBackyard>(pool);
             Water(backyard, s, player, risePoint);
+            backyard.monster = s.Named(Backyard.MonsterName);
+            backyard.monsterAnim = backyard.monster;
+            backyard.monsterSound = s.Named(Backyard.MonsterSoundName);
             backyard.VekkaPosition = s.Point("VekkaPosition");
             backyard.GranpaPosition = s.Point("GranpaPosition");
             backyard.monsterSplashSound = s.Named("monsterSplashSound");
@@ -54,10 +57,10 @@ public static class CreatureRig
         if (s.Named("TriggerMonsterSplash") is { } edge)
         {
             var splash = edge.AddComponent<TriggerMonsterSplash>();
-            splash.monster = s.Named(HouseNames.Monster);
+            splash.monster = s.Named(Backyard.MonsterName);
             splash.monsterAnim = splash.monster;
             splash.monsterSplashSound = s.Named("monsterSplashSound");
-            splash.MonsterPosition = s.Point("monsterBackyard");
+            splash.MonsterPosition = s.Point(Backyard.MonsterRiseName);
         }
         Swimmer(s);
         FlowingWater(s);
