@@ -47,14 +47,23 @@ internal sealed partial class CommandExecutor(World world, Action<string> output
         return CommandOutcome.RunFrames(FrameRequest.ForFrames(1));
     }
 
-    // A tap inside one frame: down in the frame that runs now, up in the one after.
+    // A tap inside one frame: down in the frame that runs now, up in the one after. "Fire1" is the
+    // virtual fire button, which the mouse's left button holds.
     private CommandOutcome Press(ConsoleToken keyName)
     {
+        if (IsFire(keyName))
+        {
+            world.Input.SetMouseButton(MouseButton.Left, true);
+            world.Input.SetMouseButton(MouseButton.Left, false);
+            return CommandOutcome.RunFrames(FrameRequest.ForFrames(1));
+        }
         var key = ParseKey(keyName);
         world.Input.SetKey(key, true);
         world.Input.SetKey(key, false);
         return CommandOutcome.RunFrames(FrameRequest.ForFrames(1));
     }
+
+    private static bool IsFire(ConsoleToken token) => string.Equals(token.Text, InputState.Fire1, StringComparison.OrdinalIgnoreCase);
 
     private CommandOutcome Hold(ConsoleToken keyName, ConsoleToken seconds)
     {

@@ -15,11 +15,13 @@ internal static class ContactSolver
     private const float AllowedOverlap = 0.005f;
     private const float MaxPushOutSpeed = 3f;
 
-    public static void Solve(Span<SolverBody> bodies, Span<BodyContact> contacts, float dt)
+    /// <summary>Solves the contacts, and the joints (already prepared) in the same iterations so each gives way to the other.</summary>
+    public static void Solve(Span<SolverBody> bodies, Span<BodyContact> contacts, JointSolver joints, float dt)
     {
         foreach (ref var c in contacts) Prepare(bodies, ref c, dt);
         for (var iteration = 0; iteration < Iterations; iteration++)
         {
+            joints.Relax(bodies);
             foreach (ref var c in contacts) Relax(bodies, ref c);
         }
     }

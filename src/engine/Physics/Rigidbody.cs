@@ -125,6 +125,9 @@ public sealed class Rigidbody : Component
 
     internal List<Collider> Colliders { get; } = [];
 
+    /// <summary>Bodies joined to this one: they do not collide with it.</summary>
+    internal List<Rigidbody> JointPartners { get; } = [];
+
     internal float StillTime { get; set; }
 
     internal int WrittenVersion { get; set; } = -1;

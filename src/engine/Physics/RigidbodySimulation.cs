@@ -6,7 +6,8 @@ namespace FiveDays.Engine;
 /// One physics step of the free bodies: forces and gravity, contacts against everything solid
 /// around them (static, kinematic, character bodies, agents and other free bodies), the contact
 /// solve, then the new poses written to the transforms. Bodies that have lain still sleep until
-/// pushed, moved, or left without support.
+/// pushed, moved, or left without support. Bodies held together by joints are solved with the
+/// contacts, pass through each other, and sleep and wake as one.
 /// </summary>
 internal sealed class RigidbodySimulation(PhysicsWorld physics)
 {
@@ -18,10 +19,13 @@ internal sealed class RigidbodySimulation(PhysicsWorld physics)
     private const float ContactMargin = 0.02f;
     private const float SleepSpeed = 0.08f;
     private const float SleepAngularSpeed = 0.1f;
+    // Limbs lying against each other's limits keep a faint tremble that no one sees; a figure sleeps through it.
+    private const float JointedSleepAngularSpeed = 0.3f;
     private const float SleepDelay = 0.5f;
 
     private readonly List<ContactPoint> _points = [];
     private readonly List<Collider> _candidates = [];
+    private readonly JointSolver _joints = new();
     private SolverBody[] _states = new SolverBody[16];
     private BodyContact[] _contacts = new BodyContact[64];
     private int _stateCount;
@@ -34,9 +38,13 @@ internal sealed class RigidbodySimulation(PhysicsWorld physics)
         GatherColliders(bodies);
         _stateCount = 0;
         _contactCount = 0;
+        WakeJoinedBodies();
         foreach (var body in bodies) Begin(body, dt);
         for (var i = 0; i < _stateCount; i++) FindContacts(i, dt);
-        ContactSolver.Solve(_states.AsSpan(0, _stateCount), _contacts.AsSpan(0, _contactCount), dt);
+        var states = _states.AsSpan(0, _stateCount);
+        _joints.Prepare(physics.Joints, states, dt);
+        ContactSolver.Solve(states, _contacts.AsSpan(0, _contactCount), _joints, dt);
+        _joints.Store();
         for (var i = 0; i < _contactCount; i++)
         {
             ref var c = ref _contacts[i];
@@ -45,6 +53,51 @@ internal sealed class RigidbodySimulation(PhysicsWorld physics)
             if (c.B >= 0) _states[c.B].Supported = true;
         }
         for (var i = 0; i < _stateCount; i++) Finish(ref _states[i], dt);
+        ShareStillTimeAcrossJoints();
+        for (var i = 0; i < _stateCount; i++)
+        {
+            if (_states[i].Body.StillTime >= SleepDelay) _states[i].Body.Sleep();
+        }
+    }
+
+    // A joint's sides wake together: one side pushed or moved wakes the rest of its figure.
+    private void WakeJoinedBodies()
+    {
+        var joints = physics.Joints;
+        for (var pass = 0; pass <= joints.Count; pass++)
+        {
+            var woke = false;
+            foreach (var joint in joints)
+            {
+                if (joint is not { Body: { } a, ConnectedBody: { } b } || a.IsKinematic || b.IsKinematic) continue;
+                var aAwake = !a.IsSleeping || a.WrittenVersion != a.Transform.Version;
+                var bAwake = !b.IsSleeping || b.WrittenVersion != b.Transform.Version;
+                if (aAwake == bAwake) continue;
+                (aAwake ? b : a).WakeUp();
+                woke = true;
+            }
+            if (!woke) return;
+        }
+    }
+
+    // A figure lies still only when all of it does: every joined body counts its stillest neighbour's time.
+    private void ShareStillTimeAcrossJoints()
+    {
+        var joints = physics.Joints;
+        for (var pass = 0; pass <= joints.Count; pass++)
+        {
+            var changed = false;
+            foreach (var joint in joints)
+            {
+                if (joint is not { Body: { SolverIndex: >= 0 } a, ConnectedBody: { SolverIndex: >= 0 } b }) continue;
+                var least = MathF.Min(a.StillTime, b.StillTime);
+                if (a.StillTime == least && b.StillTime == least) continue;
+                a.StillTime = least;
+                b.StillTime = least;
+                changed = true;
+            }
+            if (!changed) return;
+        }
     }
 
     private void GatherColliders(ListView<Rigidbody> bodies)
@@ -135,7 +188,7 @@ internal sealed class RigidbodySimulation(PhysicsWorld physics)
             {
                 if (other.IsTrigger || physics.Ignores(own, other)) continue;
                 var otherBody = other.AttachedRigidbody;
-                if (ReferenceEquals(otherBody, body)) continue;
+                if (ReferenceEquals(otherBody, body) || (otherBody is not null && body.JointPartners.Contains(otherBody))) continue;
                 var partner = otherBody is { IsKinematic: false, SolverIndex: >= 0 } ? otherBody.SolverIndex : -1;
                 if (partner >= 0 && partner < index) continue;
                 if (otherBody is { IsKinematic: false, IsSleeping: true }) otherBody.WakeUp();
@@ -185,9 +238,9 @@ internal sealed class RigidbodySimulation(PhysicsWorld physics)
         body.WrittenVersion = transform.Version;
         body.SetMotion(velocity, angular);
 
-        var still = velocity.Length() < SleepSpeed && angular.Length() < SleepAngularSpeed;
+        var still = velocity.Length() < SleepSpeed
+            && angular.Length() < (body.JointPartners.Count > 0 ? JointedSleepAngularSpeed : SleepAngularSpeed);
         body.StillTime = still ? body.StillTime + dt : 0f;
-        if (body.StillTime >= SleepDelay) body.Sleep();
     }
 
     private static Vector3 ClampLength(Vector3 v, float max)

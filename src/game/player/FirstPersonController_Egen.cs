@@ -186,7 +186,8 @@ public sealed class FirstPersonController_Egen : Behaviour
         m_Input = new Vector2(input.GetAxis(InputState.Horizontal), input.GetAxis(InputState.Vertical));
         if (m_Input.LengthSquared() > 1f) m_Input = Vector2.Normalize(m_Input);
 
-        var running = input.GetKey(Key.LeftShift);
+        // A player who may not walk (held by a trap, frozen) may not run either.
+        var running = input.GetKey(Key.LeftShift) && m_WalkSpeed > 0f;
         m_IsWalking = !running;
         if (running != _wasRunning && m_UseFovKick && _body!.Velocity.LengthSquared() > 0f)
         {

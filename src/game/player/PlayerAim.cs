@@ -5,7 +5,7 @@ namespace FiveDays.Game;
 
 /// <summary>
 /// A console helper on the player: <c>set Player.PlayerAim.Target NAME</c>, then
-/// <c>call Player.PlayerAim.Aim</c> stands him on the walkable floor a step or two from that
+/// <c>call Player.PlayerAim.Aim</c> stands him on the dry walkable floor a step or two from that
 /// object and turns his body and view onto it, so that the pick-up ray meets it first. Scenario
 /// scripts walk the escape routes with it; in the window it saves a tester the walk. It finds the
 /// oldest switched-on object of that name that can still be used (not "Untagged"), or else the
@@ -20,6 +20,9 @@ public sealed class PlayerAim : Behaviour
     private static readonly float[] Distances = [1.6f, 1.2f, 2.2f, 0.9f, 2.8f, 3.4f];
     private const int Directions = 16;
     private const float TrackingSeconds = 1.5f;
+
+    // The creature takes whoever stands in its water, so he is only ever put on dry floor.
+    private static readonly int DryFloor = ~NavAreas.Mask(Scenes.House.Plan.HouseNavAreas.Water);
     private readonly List<Collider> _overlaps = [];
     private GameObject? _target;
     private float _trackingLeft;
@@ -45,7 +48,7 @@ public sealed class PlayerAim : Behaviour
             {
                 var angle = i * MathF.Tau / Directions;
                 var probe = aimPoint + new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle)) * distance;
-                if (!World.Navigation.SamplePosition(probe - new Vector3(0f, 1f, 0f), 1.6f, NavAreas.All, out var floor)) continue;
+                if (!World.Navigation.SamplePosition(probe - new Vector3(0f, 1f, 0f), 1.6f, DryFloor, out var floor)) continue;
                 // Just clear of the floor, so he settles without the view dropping off the target.
                 var body = floor.Position + new Vector3(0f, capsule.Height / 2f + 0.01f, 0f);
                 if (Blocked(body, capsule)) continue;

@@ -20,6 +20,7 @@ public sealed class Finishes
         var tiles = Tiles.Create();
         var concrete = Concrete.Create();
         var brick = Brick.Create();
+        var water = WaterRipples.Create();
         var paperScale = new Vector2(1f, 1f / Wallpaper.HeightMetres);
 
         Textured(Finish.FloorBoards, wood, new Color(0.95f, 0.88f, 0.80f));
@@ -41,9 +42,9 @@ public sealed class Finishes
         Textured(Finish.Rust, concrete, new Color(0.62f, 0.36f, 0.22f));
         Textured(Finish.Fabric, plaster, new Color(0.42f, 0.40f, 0.30f), new Vector2(3f, 3f));
         Textured(Finish.Leather, plaster, new Color(0.36f, 0.22f, 0.15f), new Vector2(2f, 2f));
+        Textured(Finish.Water, water, new Color(0.5f, 0.56f, 0.56f), new Vector2(0.5f, 0.5f));
         Textured(Finish.Linen, plaster, new Color(0.92f, 0.90f, 0.84f), new Vector2(2f, 2f));
 
-        Plain(Finish.Water, new Color(0.05f, 0.09f, 0.09f));
         Plain(Finish.Iron, new Color(0.18f, 0.18f, 0.19f));
         Plain(Finish.Porcelain, new Color(0.86f, 0.85f, 0.80f));
         Plain(Finish.Paper, new Color(0.80f, 0.76f, 0.64f));

@@ -97,6 +97,8 @@ public static class SoundCatalog
         Add("spiderHiss", n => VoiceSounds.Hiss(n, 59, 0.9f));
         Add("spiderScreech", n => VoiceSounds.Screech(n, 60));
         Add("spiderSqueal", n => VoiceSounds.Squeal(n, 61));
+        Add("crowCaw", n => AnimalSounds.Caw(n, 62));
+        Add("ratSqueak", n => AnimalSounds.Squeak(n, 63));
 
         Add("gunShot", n => WeaponSounds.Shot(n, 71));
         Add("gunShotOpen", n => WeaponSounds.ShotThenOpen(n, 72));

@@ -41,7 +41,7 @@ public sealed class endDay : Behaviour
     public GameObject? shootStunButtonHolder;
     public GameObject? trapButton;
     public GameObject? trapBar;
-    public Behaviour? trapButtonUI;
+    public Component? trapButtonUI;
     public GameObject? mittPrick;
     public GameObject? DoorHolder;
     public GameObject? PickUpHolder;

@@ -81,7 +81,7 @@ public sealed class insideCarButton : Behaviour
         PlayControls.Show(true, joystick, crouchButton, dropButtonHolder, shootButtonHolder, shootGunButtonHolder, sprayButtonHolder);
         spraySoundholder?.SetActive(false);
         sprayParticle?.SetActive(false);
-        sprayButton?.GetComponent<sprayPepper>()?.sprayTime = 0f;
+        sprayButton?.GetComponent<sprayPepper>()?.sprayTime = false;
         PlayControls.Show(false, startButton, reverseButton, forwardButton);
         objectsHolder?.SetActive(true);
         if (gameController?.GetComponent<checkTheCar>() is { engineOn: true } car)

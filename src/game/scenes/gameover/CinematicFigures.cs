@@ -6,7 +6,7 @@ namespace FiveDays.Game.Scenes.GameOver;
 
 /// <summary>
 /// The stand-in figures of the cinematics, made of a few primitive shapes: the two old people, the
-/// baby, the water creature and the teddy. Each is a root object at its feet; its parts are plain
+/// baby and the teddy. Each is a root object at its feet; its parts are plain
 /// shapes without colliders, so clips can move them freely.
 /// </summary>
 public static class CinematicFigures
@@ -16,7 +16,6 @@ public static class CinematicFigures
     public static readonly Color Suit = new(0.20f, 0.22f, 0.26f);
     public static readonly Color Hair = new(0.80f, 0.80f, 0.78f);
     public static readonly Color PaleSkin = new(0.86f, 0.84f, 0.80f);
-    public static readonly Color CreatureSkin = new(0.22f, 0.28f, 0.24f);
     public static readonly Color Fur = new(0.48f, 0.32f, 0.18f);
 
     public static GameObject OldWoman(GameObject parent, string name, Vector3 position, float yaw) =>
@@ -32,20 +31,6 @@ public static class CinematicFigures
         Shapes.Part(baby, "Head", Mesh.Sphere, new Vector3(0f, 1.05f, 0.05f), new Vector3(0.5f, 0.5f, 0.5f), PaleSkin);
         Shapes.Part(baby, "Mouth", Mesh.Cube, new Vector3(0f, 0.95f, 0.3f), new Vector3(0.22f, 0.06f, 0.02f), Color.Black);
         return baby;
-    }
-
-    /// <summary>A long grey body with a wide head that rises out of the water.</summary>
-    public static GameObject Creature(GameObject parent, string name, Vector3 position, float yaw)
-    {
-        var creature = Shapes.Root(parent, name, position, yaw);
-        Shapes.Part(creature, "Body", Mesh.Capsule, new Vector3(0f, 1.2f, 0f), new Vector3(0.9f, 1.4f, 0.8f), CreatureSkin);
-        Shapes.Part(creature, "Head", Mesh.Sphere, new Vector3(0f, 2.7f, 0.2f), new Vector3(1.1f, 0.8f, 1f), CreatureSkin);
-        Shapes.Part(creature, "Jaw", Mesh.Cube, new Vector3(0f, 2.45f, 0.65f), new Vector3(0.8f, 0.15f, 0.2f), new Color(0.35f, 0.05f, 0.05f));
-        foreach (var x in (ReadOnlySpan<float>)[-0.25f, 0.25f])
-        {
-            Shapes.Part(creature, "Eye", Mesh.Sphere, new Vector3(x, 2.85f, 0.65f), new Vector3(0.12f, 0.12f, 0.06f), new Color(0.9f, 0.85f, 0.3f));
-        }
-        return creature;
     }
 
     public static GameObject Teddy(GameObject parent, string name, Vector3 position)

@@ -64,25 +64,6 @@ public static class GameOverSets
         ending.babyEatSound = SoundObject(set, "babyEatSound", sounds);
     }
 
-    /// <summary>
-    /// The water creature, hidden until it is called: it rises by itself when shown and its
-    /// "attack" lunges at whoever it faces.
-    /// </summary>
-    public static Animation BuildCreature(GameObject parent, Vector3 position)
-    {
-        var creature = CinematicFigures.Creature(parent, HouseNames.Monster, position, 0f);
-        var animation = creature.AddComponent<Animation>();
-        var rise = new AnimationClip("idle", 3f, WrapMode.Loop)
-            .Position("Head", Interpolation.Smooth, (0f, new Vector3(0f, 2.7f, 0.2f)), (1.5f, new Vector3(0f, 2.8f, 0.25f)), (3f, new Vector3(0f, 2.7f, 0.2f)));
-        animation.DefaultClip = rise;
-        animation.AddClip(new AnimationClip(DayClips.MonsterAttack, 1.2f)
-            .Position("Body", Interpolation.Smooth, (0f, new Vector3(0f, 1.2f, 0f)), (0.6f, new Vector3(0f, 1.6f, 1.5f)), (1.2f, new Vector3(0f, 1.4f, 2.5f)))
-            .Position("Head", Interpolation.Smooth, (0f, new Vector3(0f, 2.7f, 0.2f)), (0.6f, new Vector3(0f, 3f, 2f)), (1.2f, new Vector3(0f, 2.2f, 3.4f)))
-            .Rotation("Jaw", Interpolation.Linear, (0f, Vector3.Zero), (0.6f, new Vector3(35f, 0f, 0f)), (1.2f, Vector3.Zero)));
-        creature.SetActive(false);
-        return animation;
-    }
-
     private static void SetCamera(GameObject set, Vector3 eye, float pitch, float push)
     {
         var view = set.World.CreateObject("GameOverCamera", set);

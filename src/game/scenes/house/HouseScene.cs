@@ -73,6 +73,7 @@ public static class HouseScene
         // The day cycle finds the enemies and the door handlers by name, so they come first.
         VekkaRig.Build(world, sounds);
         GranpaRig.Build(world, sounds);
+        CreatureRig.Build(world, sounds);
         BabyRig.Build(world, sounds);
         SpiderRig.Build(world, sounds);
         DoorRig.Build(world, sounds);
@@ -83,6 +84,10 @@ public static class HouseScene
         EscapeRig.Build(world);
         NoiseRig.Build(world, house.Finishes, sounds);
         ItemsRig.Build(world, sounds);
+        RagdollRig.Build(world, sounds);
+        TrapRig.Build(world, sounds);
+        // The weapons arm the aim objects and hand models the items' rig makes.
+        WeaponRig.Build(world, sounds);
         _ = sounds.PrepareInBackground();
         world.Rendering.Visibility = HouseVisibility.Build(house.Plan, world);
     }

@@ -1,13 +1,13 @@
-using FiveDays.Engine;
-
 namespace FiveDays.Game;
 
 /// <summary>
-/// The sewer water where the creature takes a player who falls in. For now it holds the flags a
-/// day end clears; the taking comes with the creature.
+/// The sewer channel: the creature waits a long breath before it rises under the player, and it
+/// comes up from the deep channel's surface.
 /// </summary>
-public sealed class MonsterTrigger : Behaviour
+public sealed class MonsterTrigger : CreatureWater
 {
-    public bool playerCaught;
-    public bool playerFaceMonster;
+    public const float SurfaceHeight = -10.513f;
+
+    protected override float RiseDelay => 2.3f;
+    protected override float RiseHeight => SurfaceHeight;
 }

@@ -56,6 +56,24 @@ public abstract class NoiseMaker : Behaviour
         if (left is null || rule == MarkerRule.Replace) Place(template, position, rotation, placed);
     }
 
+    /// <summary>
+    /// Renews the enemy's mark here without the hand-over's wait: a live mark is cleared at once (it
+    /// takes the stale name first, so nothing finds it as live for the rest of the frame).
+    /// </summary>
+    protected void RefreshMarkerAtOnce(NoiseMarker marker, Template? template, MarkerRule rule)
+    {
+        if (Find(marker.Live) is { } live)
+        {
+            live.Name = marker.Stale;
+            Destroy(live);
+            Place(template, Transform.Position, Transform.Rotation, null);
+            return;
+        }
+        var left = Find(marker.Stale);
+        if (left is not null) Destroy(left);
+        if (left is null || rule == MarkerRule.Replace) Place(template, Transform.Position, Transform.Rotation, null);
+    }
+
     protected IEnumerator RefreshMarker(NoiseMarker marker, Template? template, MarkerRule rule, Action? placed = null) =>
         RefreshMarker(marker, template, Transform.Position, Transform.Rotation, rule, placed);
 

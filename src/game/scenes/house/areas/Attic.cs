@@ -57,11 +57,14 @@ public static class Attic
         Props.Marker(area, "PushboxLockVind", boxRoom.FromSouthWest(4f, 3f, 0.4f)).SetActive(false);
         Props.Marker(area, "NOS", boxRoom.FromSouthWest(4f, 3f, 0.1f)).SetActive(false);
 
-        var rotten = room.FromNorthEast(5f, 4f);
+        var hole = house.Plan.RottenBoards;
+        var rotten = new Vector3((hole.West + hole.East) / 2f, attic.FloorY, (hole.South + hole.North) / 2f);
         Props.Volume(area, "triggerFallFloor", rotten + new Vector3(0f, 1.2f, 0f), new Vector3(2.5f, 2.4f, 2.5f));
         for (var i = 0; i < 4; i++)
         {
-            Blocks.Box(area, $"bit{i + 1}", rotten + new Vector3(-0.9f + 0.6f * i, 0.02f, 0f), new Vector3(0.55f, 0.04f, 2.2f), f[Finish.FloorBoards], isStatic: false);
+            // Each board spans the hole and rests on nothing: held still until the trap lets it go.
+            var board = Blocks.Box(area, $"bit{i + 1}", rotten + new Vector3(-0.9f + 0.6f * i, -0.02f, 0f), new Vector3(0.55f, 0.04f, 2.2f), f[Finish.FloorBoards], isStatic: false);
+            board.AddComponent<Rigidbody>().IsKinematic = true;
         }
 
         foreach (var (name, at) in new[] { ("AtticBulb", room.Center), ("BoxRoomBulb", boxRoom.Center) })

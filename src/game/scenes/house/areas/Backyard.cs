@@ -6,12 +6,17 @@ using FiveDays.Game.Scenes.House.Plan;
 namespace FiveDays.Game.Scenes.House.Areas;
 
 /// <summary>
-/// The backyard: the door into it from the hall, the pool where the creature waits (its volume, the
-/// points it drags an enemy to, the water level the crank hatch drains), the crank hatch with its four
+/// The backyard: the door into it from the hall, the pool where its own creature waits (hidden until
+/// it rises, with its volumes on the full water that the crank hatch drains, the points where it
+/// splashes up behind an enemy), the crank hatch with its four
 /// screws, the second coffin, the clock, and the game-over set with the meat on the ground.
 /// </summary>
 public static class Backyard
 {
+    public const string MonsterName = "monsterBackyard";
+    public const string MonsterRiseName = "monsterBackyardPosition";
+    public const string MonsterSoundName = "monsterSoundBackyard";
+
     public static void Build(HouseBuild house)
     {
         var f = house.Finishes;
@@ -23,13 +28,17 @@ public static class Backyard
 
         var surface = HouseLevels.PoolWater;
         var water = pool.Center with { Y = surface };
-        Props.Volume(area, HouseNames.MonsterTriggerBackyard, water + new Vector3(0f, 0.4f, 0f), new Vector3(pool.Width, 1.2f, pool.Depth));
+        // The full pool's volumes hang on its upper water: draining it takes them, and the creature, away.
+        var full = Props.Marker(area, "stopWaterUppe", water);
+        Props.Volume(full, HouseNames.MonsterTriggerBackyard, new Vector3(0f, 0.4f, 0f), new Vector3(pool.Width, 1.2f, pool.Depth));
+        Props.Volume(full, "TriggerMonsterSplash", new Vector3(0f, 0.6f, 0f), new Vector3(pool.Width + 1f, 1.4f, pool.Depth + 1f));
+        Props.Marker(area, "stopWaterNere", water + new Vector3(0f, -0.6f, 0f)).SetActive(false);
         Props.Marker(area, "VekkaPosition", water + new Vector3(-2f, 0f, 0f));
         Props.Marker(area, "GranpaPosition", water + new Vector3(2f, 0f, 0f));
-        Props.Marker(area, "monsterBackyard", water + new Vector3(0f, -0.033f, 0f)).SetActive(false);
-        Props.Marker(area, "stopWaterUppe", water);
-        Props.Marker(area, "stopWaterNere", water + new Vector3(0f, -0.6f, 0f)).SetActive(false);
-        Props.Volume(area, "TriggerMonsterSplash", water + new Vector3(0f, 0.6f, 0f), new Vector3(pool.Width + 1f, 1.4f, pool.Depth + 1f));
+        var rise = Props.Marker(area, MonsterRiseName, water with { Y = MonsterTriggerBackyard.SurfaceHeight });
+        var creature = CreatureFigure.Build(area, MonsterName, rise.Transform.LocalPosition).GameObject;
+        Props.SoundHolder(creature, MonsterSoundName, new Vector3(0f, 2.5f, 0.5f));
+        Props.SoundHolder(area, "monsterSplashSound", water);
         Coping(area, pool, f);
 
         var hatch = Props.Marker(area, "vevBackyard", new Vector3(pool.East + 1.2f, yard.FloorY, pool.Center.Z));

@@ -6,8 +6,8 @@ using FiveDays.Game.Scenes.House.Plan;
 namespace FiveDays.Game.Scenes.House.Areas;
 
 /// <summary>
-/// Where the house's hazards and noise makers sit: set bear traps, the freeze trap, the falling skull,
-/// the mannequin, the staring head and the second apparition, the ringing clock, the creaking floors
+/// Where the house's hazards and noise makers sit: set bear traps, the freeze trap, the falling skull and its trigger,
+/// the mannequin, the face in the secret room, the ringing clock, the creaking floors
 /// (each a set of spots Vekka hears), vases and pictures that fall, and the shelves that tip.
 /// </summary>
 public static class Hazards
@@ -24,16 +24,17 @@ public static class Hazards
 
         Props.Marker(area, "BearTrapSpot", plan.Upper.Room('i').FromSouthWest(9f, 1.25f));
         Props.Marker(area, "BearTrapSpot", plan.Cellar.Room('f').FromNorthWest(4f, 6f));
-        Props.Volume(area, "freezeTrap", plan.Ground.Room('c').FromSouthEast(3f, 1.75f, 1.2f), new Vector3(1.5f, 2.4f, 3f));
-        Blocks.Cylinder(area, "FallingSkull", plan.Cellar.Room('z').FromNorthWest(6f, 1f, 2.6f), new Vector3(0.3f, 0.3f, 0.3f), f[Finish.Porcelain], isStatic: false);
+        FreezeTrap(area, plan.Ground.Room('c').FromSouthEast(3f, 1.75f), f);
+        var skull = Blocks.Cylinder(area, "FallingSkull", plan.Cellar.Room('z').FromNorthWest(6f, 1f, 2.6f), new Vector3(0.3f, 0.3f, 0.3f), f[Finish.Porcelain], isStatic: false);
+        skull.AddComponent<Rigidbody>().IsKinematic = true;
+        Props.Volume(area, "skullTrigger", plan.Cellar.Room('z').FromNorthWest(6f, 2f, 1.2f), new Vector3(3f, 2.4f, 2f));
         var manikin = Shapes.Root(area, "Manikin", plan.Upper.Room('u').FromNorthEast(1.2f, 1.2f), 200f);
         Blocks.Box(manikin, "Body", new Vector3(0f, 1f, 0f), new Vector3(0.5f, 1.2f, 0.3f), f[Finish.Porcelain], isStatic: false);
         Blocks.Box(manikin, "Head", new Vector3(0f, 1.8f, 0f), new Vector3(0.25f, 0.3f, 0.25f), f[Finish.Porcelain], isStatic: false);
         Blocks.Box(manikin, "Stand", new Vector3(0f, 0.2f, 0f), new Vector3(0.1f, 0.4f, 0.1f), f[Finish.Iron], solid: false, isStatic: false);
         Props.Volume(manikin, "manikinMove", new Vector3(0f, 1.2f, 1.5f), new Vector3(3f, 2.4f, 2f));
-        Props.Marker(area, "PalloraLookAtPlayer", upperHall.FromNorthEast(1f, 1f, 2.8f)).SetActive(false);
-        Props.Marker(area, "palloraAppear", plan.Ground.Room('s').Center).SetActive(false);
-        Props.Marker(area, "NosTexture", plan.Ground.Room('s').Center + new Vector3(0f, 1.5f, 0f)).SetActive(false);
+        // The face in the secret room stares at the bookshelf it hides behind.
+        ApparitionFigure.WallFace(Props.Marker(area, "palloraAppear", plan.Ground.Room('s').FromSouthWest(2.75f, 0.2f, 1.6f)));
         Props.Volume(area, "deactivatePallora", plan.Ground.Room('b').FromSouthWest(2.75f, 1.5f, 1.2f), new Vector3(2f, 2.4f, 2f));
 
         var clock = Props.Volume(area, "klockaTrigger", hall.FromNorthWest(4.75f, 6f, 1.2f), new Vector3(3f, 2.4f, 2f));
@@ -57,6 +58,20 @@ public static class Hazards
         var shelf = Furniture.Carcass(area, "activateRigi", plan.Cellar.Room('x').FromNorthEast(1.5f, 0.35f), 180f, new Vector3(2f, 2.4f, 0.6f), f[Finish.PaleWood]);
         foreach (var renderer in shelf.GetComponentsInChildren<MeshRenderer>()) renderer.Static = false;
         Furniture.Picture(area, "rivNerTavla", plan.Ground.Room('c').FromNorthWest(4f, 0.05f, 2.2f), 180f, new Vector2(1f, 0.8f), f);
+    }
+
+    // A plate with icy vents that drops onto the floor as the house is built and arms itself there;
+    // the steam it blasts shows for a moment each time it fires.
+    private static void FreezeTrap(GameObject area, Vector3 floor, Finishes f)
+    {
+        var trap = Shapes.Root(area, "freezeTrap", floor + new Vector3(0f, 0.1f, 0f), 0f);
+        trap.AddComponent<Rigidbody>().Mass = 6f;
+        Props.Solid(trap, new Vector3(0f, 0.04f, 0f), new Vector3(1.1f, 0.08f, 1.1f));
+        Blocks.Box(trap, "FreezePlate", new Vector3(0f, 0.04f, 0f), new Vector3(1.1f, 0.08f, 1.1f), f[Finish.Iron], solid: false, isStatic: false);
+        Props.Volume(trap, "FreezeReach", new Vector3(0f, 0.5f, 0f), new Vector3(1.1f, 1f, 1.1f));
+        var steam = Props.Marker(trap, "FreezeSteam", Vector3.Zero);
+        SteamPuffs.Build(steam, (-0.3f, -0.3f, 1.4f), (0.3f, -0.25f, 1.1f), (0f, 0.3f, 1.7f), (-0.25f, 0.3f, 0.9f));
+        steam.SetActive(false);
     }
 
     private static void CreakingFloor(GameObject area, string name, Vector3[] spots)

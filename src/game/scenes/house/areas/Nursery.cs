@@ -2,12 +2,13 @@ using System.Numerics;
 using FiveDays.Engine;
 using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Plan;
+using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Scenes.House.Areas;
 
 /// <summary>
 /// The nursery on the upper floor's east side: the cradle and the volume in it that notices the
-/// teddy, the teddy on its shelf, the hidden apparition, Vekka's start position, and a cupboard
+/// teddy, the teddy on its shelf, the hidden apparition (the staring head the teddy calls up), Vekka's start position, and a cupboard
 /// with three doors. The crawl hole in its east wall leads to the crawl space.
 /// </summary>
 public static class Nursery
@@ -20,7 +21,9 @@ public static class Nursery
 
         var cradle = Furniture.Cradle(area, "Cradle", room.FromNorthWest(room.Width / 2f, 1.5f), 90f, f);
         Props.Volume(cradle, HouseNames.Cradle, new Vector3(0f, 0.8f, 0f), new Vector3(0.7f, 0.5f, 1.2f), "Untagged");
-        Props.Marker(area, HouseNames.Pallora, room.FromNorthWest(room.Width / 2f - 1.5f, 1.5f)).SetActive(false);
+        var pallora = Props.Marker(area, HouseNames.Pallora, room.FromNorthWest(room.Width / 2f - 1.5f, 1.5f));
+        ApparitionFigure.StaringHead(pallora, CreatureRig.HeadName, new Vector3(0f, 2.2f, 0f));
+        pallora.SetActive(false);
 
         var shelf = Furniture.Table(area, "ToyShelf", room.FromSouthWest(1f, 1f), 0f, new Vector2(1.2f, 0.6f), f, 1f);
         var teddyAt = shelf.Transform.Position + new Vector3(0f, 1f, 0f);

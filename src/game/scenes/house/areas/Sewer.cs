@@ -8,7 +8,8 @@ using FiveDays.Game.Scenes.House.Rigs;
 namespace FiveDays.Game.Scenes.House.Areas;
 
 /// <summary>
-/// The sewer and the boat route: the water channel with the creature's volume, the grate across its
+/// The sewer and the boat route: the water channel with the creature's volume, the creature itself,
+/// hidden below the surface until it rises, and its back roaming the channel between four places, the grate across its
 /// east end, the dock with the locker (padlocked) that hides the grate lever, and the boat in its
 /// bay with the places for the spark plug, the steering wheel and the fuel, the start volume and the
 /// views and stand-ins of the boat ending.
@@ -16,6 +17,8 @@ namespace FiveDays.Game.Scenes.House.Areas;
 public static class Sewer
 {
     public const float BoatTravel = 14f;
+    public const string SwimmerName = "monsterSwimming";
+    public const string SwimPointName = "swimPoint";
 
     public static void Build(HouseBuild house)
     {
@@ -28,9 +31,12 @@ public static class Sewer
 
         var channel = new Vector3((water.West + water.East) / 2f, surface, 59f);
         Props.Volume(area, HouseNames.MonsterTrigger, channel + new Vector3(0f, 0.4f, 0f), new Vector3(water.Width, 1.2f, 6f));
-        Props.Marker(area, HouseNames.MonsterStartPosition, channel with { X = 12f, Y = surface - 2f });
+        var start = Props.Marker(area, HouseNames.MonsterStartPosition, channel with { X = 12f, Y = surface - 2f });
         Props.Marker(area, HouseNames.MonsterPos, channel with { X = 20f });
-        Props.Marker(area, "PlayerPosition", channel with { X = 20f, Z = 57.5f });
+        var creature = CreatureFigure.Build(area, HouseNames.Monster, start.Transform.LocalPosition).GameObject;
+        Props.SoundHolder(creature, HouseNames.MonsterSound, new Vector3(0f, 2.5f, 0.5f));
+        CreatureFigure.Swimmer(area, SwimmerName, channel with { X = 10f });
+        foreach (var x in (ReadOnlySpan<float>)[8f, 17f, 26f, 35f]) Props.Marker(area, SwimPointName, channel with { X = x });
 
         Grate(area, f, new Vector3(water.East - 0.25f, surface - 0.15f, 59f));
         Dock(area, f, new Vector3(walk.East, walk.FloorY, 50.75f));

@@ -12,6 +12,8 @@ namespace FiveDays.Game.Scenes.House.Areas;
 /// </summary>
 public static class TortureRoom
 {
+    public const string BladeFall = "GiljotinFall";
+
     public static void Build(HouseBuild house)
     {
         var f = house.Finishes;
@@ -43,7 +45,8 @@ public static class TortureRoom
             // Each door swings on its own clips, so both can snap shut at once.
             var hinge = Props.Marker(lady, door, new Vector3(side * 0.55f, 0.05f, 0f));
             Blocks.Box(hinge, "Leaf", new Vector3(-side * 0.275f, 1.25f, 0.02f), new Vector3(0.55f, 2.5f, 0.06f), f[Finish.Rust], solid: false, isStatic: false);
-            Props.Volume(lady, side > 0 ? "doorH" : "doorV", new Vector3(side * 0.275f, 1.3f, -0.1f), new Vector3(0.5f, 2.3f, 0.2f));
+            // The spikes reach whoever stands in the lady's open front; they are live only while a door shuts.
+            Props.Volume(lady, side > 0 ? "doorH" : "doorV", new Vector3(side * 0.275f, 1.3f, 0.45f), new Vector3(0.55f, 2.3f, 0.8f)).SetActive(false);
             var openYaw = new Vector3(0f, side * 100f, 0f);
             var animation = hinge.AddComponent<Animation>();
             animation.AddClip(new AnimationClip(open, 0.8f).Rotation("", Interpolation.Smooth, (0f, Vector3.Zero), (0.8f, openYaw)));
@@ -59,8 +62,16 @@ public static class TortureRoom
             Blocks.Box(guillotine, "Post", new Vector3(x, 1.6f, 0f), new Vector3(0.15f, 3.2f, 0.15f), f[Finish.DarkWood]);
         }
         Blocks.Box(guillotine, "Block", new Vector3(0f, 0.5f, 0.2f), new Vector3(1f, 1f, 0.8f), f[Finish.DarkWood]);
-        var blade = Props.Target(guillotine, "GiljotinBlade", "giljotinklinga", new Vector3(0f, 2.7f, 0f), new Vector3(0.75f, 0.4f, 0.05f), f[Finish.Chrome]);
-        blade.AddComponent<Animation>();
+        var blade = Props.Target(guillotine, "GiljotinBlade", "giljotinklinga", new Vector3(0f, 2.7f, 0.2f), new Vector3(0.75f, 0.4f, 0.05f), f[Finish.Chrome]);
+        // The blade drops onto the block in a blink and is wound up again slowly.
+        var fall = new AnimationClip(BladeFall, 1.6f)
+            .Position("", Interpolation.Linear, (0f, new Vector3(0f, 2.7f, 0.2f)), (0.15f, new Vector3(0f, 1.2f, 0.2f)), (0.6f, new Vector3(0f, 1.2f, 0.2f)),
+                (1.6f, new Vector3(0f, 2.7f, 0.2f)));
+        var drop = blade.AddComponent<Animation>();
+        drop.AddClip(fall);
+        drop.DefaultClip = fall;
+        drop.PlayAutomatically = false;
+        Props.Volume(guillotine, "giljotinTrigger", new Vector3(0f, 1.15f, 0.2f), new Vector3(0.5f, 0.3f, 0.5f));
         Props.Target(guillotine, "spak", "giljotinspak", new Vector3(0.7f, 1.2f, 0.1f), new Vector3(0.08f, 0.6f, 0.08f), f[Finish.Rust]);
         Blocks.Cylinder(guillotine, "melon", new Vector3(0f, 1.15f, 0.2f), new Vector3(0.35f, 0.3f, 0.35f), f[Finish.Grass], solid: false, isStatic: false);
         Props.Marker(guillotine, "deladMelon", new Vector3(0f, 1.05f, 0.2f)).SetActive(false);

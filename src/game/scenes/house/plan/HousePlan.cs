@@ -34,7 +34,13 @@ public sealed class HousePlan
     public LadderSpot AtticLadder { get; } = new("AtticLadder", X: 7f, FootZ: 15f, HouseLevels.Upper, HouseLevels.Attic,
         HatchWidth: 2f, HatchDepth: 1.5f);
 
-    public IReadOnlyList<FloorWell> Wells => [.. Stairs.Select(s => s.Well), AtticLadder.Well];
+    /// <summary>
+    /// The attic's rotten boards lie over a hole above the upper hall: once they fall, whoever stood on
+    /// them drops into the hall.
+    /// </summary>
+    public FloorWell RottenBoards { get; } = new(West: 17.7f, East: 20.3f, South: 20.7f, North: 23.3f, HouseLevels.Upper, HouseLevels.Attic);
+
+    public IReadOnlyList<FloorWell> Wells => [.. Stairs.Select(s => s.Well), AtticLadder.Well, RottenBoards];
 
     /// <summary>The named opening anywhere in the house.</summary>
     public Opening Opening(string name) =>

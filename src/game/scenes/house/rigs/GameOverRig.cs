@@ -63,6 +63,6 @@ public static class GameOverRig
     {
         if (s.Named(HouseNames.Monster) is { } monster) return monster.GetComponent<Animation>();
         var start = s.Point(HouseNames.MonsterStartPosition);
-        return GameOverSets.BuildCreature(parent, start?.Position ?? default);
+        return CreatureFigure.Build(parent, HouseNames.Monster, start?.Position ?? default);
     }
 }

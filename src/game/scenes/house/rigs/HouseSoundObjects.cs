@@ -25,6 +25,7 @@ public static class HouseSoundObjects
         ["boatAwaySound"] = new("boatEngine", Loop: true),
         ["escapeBoatMusic"] = new("pianoWaltz", Loop: false),
         ["monsterSound"] = new("monsterGrowl", Loop: true),
+        ["monsterSoundBackyard"] = new("monsterGrowl", Loop: true),
         ["monsterSoundWater"] = new("splash", Loop: false),
         ["monsterSplashSound"] = new("splash", Loop: false),
         ["monsterAttackSound"] = new("monsterRoar", Loop: false),

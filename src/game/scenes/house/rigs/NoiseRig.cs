@@ -28,14 +28,19 @@ public static class NoiseRig
     private static void Wire(SceneObjects s, Finishes f, GameSounds sounds)
     {
         var vekkaMark = NoiseMarkerTemplate.Create();
-        var granpaMark = new Template(NoiseMarker.Granpa.TemplateName, root => root.Tag = NoiseMarker.Granpa.Tag);
+        var granpaMark = GranpaMark();
         Furniture(s, f, sounds, vekkaMark);
         foreach (var vase in s.World.Objects.Where(o => o.Name == VaseName).ToList()) Vase(s, vase, sounds, vekkaMark);
         Clock(s, sounds, vekkaMark);
         LooseThings.Build(s, f, sounds, vekkaMark, granpaMark);
         foreach (var arrow in s.World.Objects.Where(o => o.Tag == ItemTags.TaserArrow).ToList()) Arrow(s, arrow, sounds, vekkaMark);
-        if (s.Component<openDoors>(HouseNames.MainCamera) is { } ray) ray.vekkaHearSound = LeverNoise(vekkaMark, granpaMark);
+        if (s.Component<openDoors>(HouseNames.MainCamera) is { } ray) ray.vekkaHearSound = BothHear(LeverNoiseName, vekkaMark, granpaMark);
     }
+
+    /// <summary>A thing dropped at a noise spot that both enemies hear as it lands on the floor (a shot is one).</summary>
+    public static Template HeardByBoth(string name) => BothHear(name, NoiseMarkerTemplate.Create(), GranpaMark());
+
+    private static Template GranpaMark() => new(NoiseMarker.Granpa.TemplateName, root => root.Tag = NoiseMarker.Granpa.Tag);
 
     private static void Furniture(SceneObjects s, Finishes f, GameSounds sounds, Template marker)
     {
@@ -108,8 +113,8 @@ public static class NoiseRig
         trigger.ljudHolder = chime;
     }
 
-    // The lever's clang: a thing dropped at the lever's noise spot that both enemies hear on the floor.
-    private static Template LeverNoise(Template vekkaMark, Template granpaMark) => new(LeverNoiseName, root =>
+    // The lever's clang, a shot: a thing dropped at the noise's spot that both enemies hear on the floor.
+    private static Template BothHear(string name, Template vekkaMark, Template granpaMark) => new(name, root =>
     {
         root.Layer = LayerMask.IgnoreCastsLayer;
         var volume = root.AddComponent<BoxCollider>();

@@ -32,6 +32,7 @@ public static class VekkaRig
     // Her volumes: her own, the close one that always sees, the wider one ahead.
     public const float BodyVolumeRadius = 2f;
     public const string BoneName = "VekkaBone";
+    public const string BodyName = "VekkaBodyVolume";
     public const float NearVolumeRadius = 1.4f;
     public static readonly Vector3 AheadVolumeSize = new(3f, 2.4f, 5f);
 
@@ -72,6 +73,7 @@ public static class VekkaRig
         volume.Height = 2f * BodyVolumeRadius + 0.4f;
         volume.Center = new Vector3(0f, 1.2f, 0f);
         volume.Enabled = false;
+        Wading(vekka);
 
         var body = VekkaFigure.Build(vekka);
         body.Transform.LocalScale = new Vector3(HouseScale);
@@ -145,7 +147,7 @@ public static class VekkaRig
         ai.playerHukaKnapp = s.Named(HouseNames.CrouchButton);
         ai.playerHukaKnappParent = s.Named(HouseNames.CrouchButtonParent);
         ai.optionButton = s.Named(HouseNames.OptionButton);
-        ai.bearTrap = SetBearTrap.Create();
+        ai.bearTrap = SetBearTrap.Create(sounds);
         ai.bearTrapSP = Child(vekka, "bearTrapSP", new Vector3(0f, 0f, -0.8f)).Transform;
         ai.soundHolder1 = s.Named("soundHolder1");
         ai.soundHolder2 = s.Named("soundHolder2");
@@ -205,5 +207,22 @@ public static class VekkaRig
         var child = parent.World.CreateObject(name, parent);
         child.Transform.LocalPosition = at;
         return child;
+    }
+
+    /// <summary>
+    /// A volume of her own size, on the layer casts pass through: her wide one sleeps, and the places
+    /// that wait for her body (the pool, the traps, the doors she passes) need something of hers to
+    /// enter them.
+    /// </summary>
+    private static void Wading(GameObject vekka)
+    {
+        var wading = vekka.World.CreateObject(BodyName, vekka);
+        wading.Tag = VekkaTag;
+        wading.Layer = LayerMask.IgnoreCastsLayer;
+        var body = wading.AddComponent<CapsuleCollider>();
+        body.IsTrigger = true;
+        body.Radius = 0.35f;
+        body.Height = 1.7f;
+        body.Center = new Vector3(0f, 0.85f, 0f);
     }
 }
