@@ -212,21 +212,16 @@ internal sealed class JointSolver
     }
 
     // The inverse of how the anchors' relative velocity answers an impulse at them.
-    private static Matrix4x4 PointMass(Span<SolverBody> bodies, in JointRow row)
-    {
-        var x = Response(bodies, row, Vector3.UnitX);
-        var y = Response(bodies, row, Vector3.UnitY);
-        var z = Response(bodies, row, Vector3.UnitZ);
-        var k = new Matrix4x4(x.X, x.Y, x.Z, 0f, y.X, y.Y, y.Z, 0f, z.X, z.Y, z.Z, 0f, 0f, 0f, 0f, 1f);
-        return Matrix4x4.Invert(k, out var inverse) ? inverse : default;
-    }
+    private static Matrix4x4 PointMass(Span<SolverBody> bodies, in JointRow row) => Inverse(
+        Response(bodies, row, Vector3.UnitX), Response(bodies, row, Vector3.UnitY), Response(bodies, row, Vector3.UnitZ));
 
     // The inverse of how the two sides' relative spin answers an angular impulse.
-    private static Matrix4x4 TurnMass(Span<SolverBody> bodies, in JointRow row)
+    private static Matrix4x4 TurnMass(Span<SolverBody> bodies, in JointRow row) => Inverse(
+        TurnResponse(bodies, row, Vector3.UnitX), TurnResponse(bodies, row, Vector3.UnitY), TurnResponse(bodies, row, Vector3.UnitZ));
+
+    // The inverse of the (symmetric) 3×3 answer to unit impulses along x, y and z; none when it has none.
+    private static Matrix4x4 Inverse(Vector3 x, Vector3 y, Vector3 z)
     {
-        var x = TurnResponse(bodies, row, Vector3.UnitX);
-        var y = TurnResponse(bodies, row, Vector3.UnitY);
-        var z = TurnResponse(bodies, row, Vector3.UnitZ);
         var k = new Matrix4x4(x.X, x.Y, x.Z, 0f, y.X, y.Y, y.Z, 0f, z.X, z.Y, z.Z, 0f, 0f, 0f, 0f, 1f);
         return Matrix4x4.Invert(k, out var inverse) ? inverse : default;
     }

@@ -91,6 +91,7 @@ public static class SoundCatalog
         Add("babyCry", n => VoiceSounds.BabyCry(n, 54, 2));
         Add("babyScream", n => VoiceSounds.BabyCry(n, 55, 4));
         Add("babyChewing", n => VoiceSounds.Chewing(n, 56));
+        Add("babySnarl", n => VoiceSounds.BabySnarl(n, 57));
         Add("monsterRoar", n => VoiceSounds.Roar(n, 57, 2.5f));
         Add("monsterGrowl", n => VoiceSounds.Roar(n, 58, 1.2f));
         Add("spiderHiss", n => VoiceSounds.Hiss(n, 59, 0.9f));

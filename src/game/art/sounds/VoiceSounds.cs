@@ -147,6 +147,19 @@ public static class VoiceSounds
         return sheet.ToClip(name, Loudness.Voice);
     }
 
+    /// <summary>A baby biting: a small throat snarling, rough and high, over the wet snaps of its jaws.</summary>
+    public static AudioClip BabySnarl(string name, int seed)
+    {
+        const float seconds = 1.4f;
+        var snarl = Synth.Create(seconds, Rate, seed)
+            .Layer(_ => SoundParts.Voice(Rate, seed, seconds, t => 300f + 120f * MathF.Sin(9f * t), Vowel.A.Scaled(1.3f), 0.5f, 0.12f)
+                .Envelope(0.02f, 0.1f, 0.8f, 0.3f))
+            .Layer(s => s.Noise(NoiseColor.Pink).Envelope(SoundParts.Grains(seed, 90f, 0.8f, 0.01f)).BandPass(900f, 1.5f), 0.5f);
+        var sheet = new SoundSheet(seconds, Rate).Place(snarl, 0f);
+        for (var i = 0; i < 3; i++) sheet.Place(SoundParts.Click(Rate, seed + i, 0.6f, 0.05f), 0.15f + 0.4f * i, 0.6f);
+        return sheet.ToClip(name, Loudness.Voice);
+    }
+
     /// <summary>Wet chewing and smacking: soft squelches and clicks of a small mouth.</summary>
     public static AudioClip Chewing(string name, int seed)
     {

@@ -52,7 +52,7 @@ public abstract class EnemyRestart : Behaviour
     {
         // A capture by the other enemy, told by the capture itself, holds for as long as this one is
         // knocked out: otherwise this frame's copy would forget it before the ragdoll reads it.
-        playerDead = EnemyCatching || (playerDead && EnemyKnockedOut);
+        if (Enemy is not null) playerDead = EnemyCatching || (playerDead && EnemyKnockedOut);
         if (startTimer && CountDown())
         {
             startTimer = false;

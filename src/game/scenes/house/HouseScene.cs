@@ -74,6 +74,8 @@ public static class HouseScene
         VekkaRig.Build(world, sounds);
         GranpaRig.Build(world, sounds);
         CreatureRig.Build(world, sounds);
+        BabyRig.Build(world, sounds);
+        SpiderRig.Build(world, sounds);
         DoorRig.Build(world, sounds);
         HidingRig.Build(world);
         FurnitureRig.Build(world, sounds);

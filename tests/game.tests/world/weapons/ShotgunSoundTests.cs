@@ -16,8 +16,9 @@ public class ShotgunSoundTests
         HouseScene.Register(world);
         var heard = new List<string>();
         var script = File.ReadAllLines(ScenarioFiles.Find("tests/scenarios/shotgun_knocks_vekka_out_then_runs_empty.script"));
-        // Stop after each shot to hear what the sound board plays.
-        var firstShot = Array.IndexOf(script, "press Fire1");
+        // Stop after each shot at Vekka to hear what the sound board plays.
+        var facingHer = Array.FindIndex(script, line => line.StartsWith("tp VekkaParent", StringComparison.Ordinal));
+        var firstShot = Array.IndexOf(script, "press Fire1", facingHer);
         var secondShot = Array.IndexOf(script, "press Fire1", firstShot + 1);
         var runner = new ScriptRunner(world, FrameTime, _ => { });
         Assert.Equal(0, runner.Run(string.Join("\n", script[..(firstShot + 1)])).ExitCode);

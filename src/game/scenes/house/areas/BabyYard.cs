@@ -39,8 +39,11 @@ public static class BabyYard
         Props.SoundHolder(clock, "clockSound", Vector3.Zero);
         Props.Marker(area, "outHousePoint", Outhouse.Front(yard));
         var plate = Props.Marker(area, "platePoint", yard.FromSouthWest(6f, 4f));
-        var dish = Props.Target(plate, "Plate", "plate", new Vector3(0.6f, 0.03f, 0f), new Vector3(0.6f, 0.05f, 0.6f), f[Finish.Porcelain]);
-        Props.Marker(dish, "Meat", new Vector3(0f, 0.08f, 0f)).SetActive(false);
+        Props.Target(plate, "Plate", "plate", new Vector3(0.6f, 0.03f, 0f), new Vector3(0.6f, 0.05f, 0.6f), f[Finish.Porcelain]);
+        // The plate is a scaled box, so the meat sits beside it in the tree, on top of it in the world.
+        var meat = Props.Marker(plate, "Meat", new Vector3(0.6f, 0.1f, 0f));
+        ItemModels.Build(meat, ItemKinds.Meat.Tag);
+        meat.SetActive(false);
 
         Props.Volume(area, "PlayerWithBaby", centre + new Vector3(0f, 1.2f, 0f), new Vector3(yard.Width - 1f, 2.4f, yard.Depth - 1f));
         Props.Volume(area, "babyGoneToFar", house.Plan.Opening("BabyGate").Center + new Vector3(0f, 1.2f, -1.5f), new Vector3(4f, 2.4f, 1.5f));
@@ -48,8 +51,10 @@ public static class BabyYard
         var pot = Blocks.Cylinder(area, "babyCallVekka", yard.FromSouthEast(1f, 1f, 2.3f), new Vector3(0.4f, 0.5f, 0.4f), f[Finish.Rust], isStatic: false);
         Blocks.Box(area, "PotShelf", yard.FromSouthEast(1f, 1f, 1f), new Vector3(0.8f, 2f, 0.5f), f[Finish.DarkWood]);
         pot.Layer = 0;
-        Props.SoundHolder(area, "heartbeatHolder", centre);
-        Props.SoundHolder(area, "breathSound", cageAt);
+        // Boards round the shelf's foot: the pot is heard only landing on wood, not on the grass.
+        var boards = Blocks.Box(area, "PotBoards", yard.FromSouthEast(1.4f, 1.4f, 0.03f), new Vector3(2.4f, 0.06f, 2.4f), f[Finish.PaleWood]);
+        boards.Tag = SurfaceTags.Floor;
+        Props.Marker(area, "heartbeatHolder", centre);
     }
 
     private static void Cage(GameObject area, Vector3 at, Finishes f)

@@ -70,7 +70,7 @@ public static class Hazards
         Blocks.Box(trap, "FreezePlate", new Vector3(0f, 0.04f, 0f), new Vector3(1.1f, 0.08f, 1.1f), f[Finish.Iron], solid: false, isStatic: false);
         Props.Volume(trap, "FreezeReach", new Vector3(0f, 0.5f, 0f), new Vector3(1.1f, 1f, 1.1f));
         var steam = Props.Marker(trap, "FreezeSteam", Vector3.Zero);
-        SteamPuffs.Build(steam, f, (-0.3f, -0.3f, 1.4f), (0.3f, -0.25f, 1.1f), (0f, 0.3f, 1.7f), (-0.25f, 0.3f, 0.9f));
+        SteamPuffs.Build(steam, (-0.3f, -0.3f, 1.4f), (0.3f, -0.25f, 1.1f), (0f, 0.3f, 1.7f), (-0.25f, 0.3f, 0.9f));
         steam.SetActive(false);
     }
 

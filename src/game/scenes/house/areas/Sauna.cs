@@ -18,7 +18,7 @@ public static class Sauna
 
         Fixtures.SaunaBench(area, "SaunaBench", room.FromNorthWest(room.Width / 2f - 0.6f, 0.75f), 180f, 4.5f, f);
         var steam = Props.Marker(area, "bastuSteam", room.Center with { Y = room.FloorY });
-        SteamPuffs.Build(steam, f, (-1.5f, -1f, 2.6f), (-0.4f, 0.8f, 3.2f), (0.9f, -0.6f, 2.9f), (1.8f, 1f, 2.4f), (0.2f, 2f, 3.4f));
+        SteamPuffs.Build(steam, (-1.5f, -1f, 2.6f), (-0.4f, 0.8f, 3.2f), (0.9f, -0.6f, 2.9f), (1.8f, 1f, 2.4f), (0.2f, 2f, 3.4f));
         steam.SetActive(false);
         Props.Volume(area, "TriggerBastuOn", room.Center + new Vector3(0f, 1.2f, 0f), new Vector3(room.Width - 1f, 2.4f, room.Depth - 2f));
         var door = house.Plan.Opening("SaunaDoorway");

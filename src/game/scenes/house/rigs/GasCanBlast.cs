@@ -13,7 +13,8 @@ public static class GasCanBlast
     public const string ExplosionName = "explosion";
     public const float Reach = 4f;
 
-    private static readonly Color Fire = new(1f, 0.55f, 0.15f);
+    private static readonly Color Fire = new(1f, 0.5f, 0.12f);
+    private static readonly Color Core = new(1f, 0.9f, 0.45f);
 
     /// <summary>The copy a drop of the gas can throws: explosive like the one it was.</summary>
     public static Template Drop(GameSounds sounds) =>
@@ -35,11 +36,14 @@ public static class GasCanBlast
         bang.Clip = sounds.Get("crash");
         bang.SpatialBlend = 1f;
 
+        // A bright core inside a ragged glowing cloud, lighting the room for a moment.
         var fireball = can.World.CreateObject("Fireball", blast);
-        fireball.Transform.LocalScale = new Vector3(2.2f, 2.2f, 2.2f);
-        var renderer = fireball.AddComponent<MeshRenderer>();
-        renderer.Mesh = Mesh.Sphere;
-        renderer.Material = new Material(Shader.Unlit) { Color = Fire };
+        Ball(fireball, "Core", Vector3.Zero, 1.3f, new Material(Shader.Unlit) { Color = Core });
+        var cloud = new Material(Shader.TransparentDiffuse) { Color = Fire with { A = 0.55f } };
+        foreach (var (offset, size) in new[] { (Vector3.Zero, 2.6f), (new Vector3(0.7f, 0.5f, 0.2f), 1.7f), (new Vector3(-0.6f, 0.7f, -0.4f), 1.5f), (new Vector3(0.1f, 1.1f, 0.5f), 1.4f) })
+        {
+            Ball(fireball, "Cloud", offset, size, cloud);
+        }
         var light = fireball.AddComponent<Light>();
         light.Color = Fire;
         light.Intensity = 3f;
@@ -50,5 +54,15 @@ public static class GasCanBlast
         var charge = can.AddComponent<explode>();
         charge.explosion = blast;
         charge.parent = can;
+    }
+
+    private static void Ball(GameObject parent, string name, Vector3 offset, float size, Material material)
+    {
+        var ball = parent.World.CreateObject(name, parent);
+        ball.Transform.LocalPosition = offset;
+        ball.Transform.LocalScale = new Vector3(size);
+        var renderer = ball.AddComponent<MeshRenderer>();
+        renderer.Mesh = Mesh.Sphere;
+        renderer.Material = material;
     }
 }

@@ -126,7 +126,6 @@ public static class GranpaRig
         ai.granpa = body;
         ai.vekka = s.Named(HouseNames.Vekka);
         ai.SleepingGranpa = SleepingBody(s);
-        ai.baby = s.Named(HouseNames.Baby);
         ai.bedtargetTemp1 = s.Point("bedtargetTempGranpa1");
         ai.bedtargetTemp2 = s.Point("bedtargetTempGranpa2");
         ai.bedtargetTemp3 = s.Point("bedtargetTempGranpa3");

@@ -35,7 +35,7 @@ public static class HouseSoundObjects
         ["babyScreamSound"] = new("babyScream", Loop: false),
         ["breathSound"] = new("breathing", Loop: true),
         ["SeeSound"] = new("babyCry", Loop: false),
-        ["BiteSound"] = new("playerGrunt", Loop: false),
+        ["BiteSound"] = new("babySnarl", Loop: false),
         ["DieSound"] = new("babyScream", Loop: false),
         ["EatSound"] = new("babyChewing", Loop: true),
         ["fillingGasSoundHolder"] = new("waterGushing", Loop: true),

@@ -18,11 +18,13 @@ public static class SetBearTrap
 
     public const string JawsName = "Jaws";
 
-    private const float OpenAngle = 70f;
-    private const float ShutAngle = 8f;
+    // The jaws hinge on the trap's middle line: open they lie flat to either side, shut they stand.
+    private const float OpenAngle = 88f;
+    private const float ShutAngle = 4f;
+    private const float JawRadius = 0.22f;
 
-    private static readonly Color Rust = new(0.35f, 0.2f, 0.12f);
-    private static readonly Color Iron = new(0.25f, 0.25f, 0.27f);
+    private static readonly Color Steel = new(0.55f, 0.5f, 0.45f);
+    private static readonly Color Iron = new(0.4f, 0.4f, 0.43f);
 
     public static Template Create(GameSounds? sounds) => new(TemplateName, root => Build(root, sounds));
 
@@ -40,7 +42,11 @@ public static class SetBearTrap
     private static void Build(GameObject root, GameSounds? sounds)
     {
         root.Tag = DayEndResets.BearTrapTag;
-        Shapes.Part(root, "Plate", Mesh.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(0.3f, 0.02f, 0.3f), Iron);
+        Shapes.Part(root, "Plate", Mesh.Cylinder, new Vector3(0f, 0.015f, 0f), new Vector3(0.16f, 0.015f, 0.16f), Iron);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            Shapes.Part(root, "Spring", Mesh.Cube, new Vector3(0.4f * side, 0.02f, 0f), new Vector3(0.34f, 0.03f, 0.07f), Iron);
+        }
         var jaws = root.World.CreateObject(JawsName, root);
         jaws.Tag = ShotTag;
         // On the item layer: shots see it, the look ray (floors and traps only) sees the trap's body.
@@ -48,19 +54,14 @@ public static class SetBearTrap
         // A little larger than the body, so a shot meets the jaws first.
         var jawsBox = jaws.AddComponent<BoxCollider>();
         jawsBox.Center = new Vector3(0f, 0.06f, 0f);
-        jawsBox.Size = new Vector3(0.56f, 0.14f, 0.5f);
-        jawsBox.IsTrigger = true;
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            var jaw = Shapes.Part(jaws, JawName(side), Mesh.Cube, new Vector3(0.2f * side, 0.03f, 0f),
-                new Vector3(0.03f, 0.05f, 0.42f), Rust);
-            jaw.Transform.LocalRotation = Rotation3.Euler(0f, 0f, -OpenAngle * side);
-        }
+        jawsBox.Size = new Vector3(1.16f, 0.14f, 0.76f);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f]) Jaw(jaws, side);
         Shapes.Part(root, "Chain", Mesh.Cube, new Vector3(0f, 0.01f, -0.3f), new Vector3(0.02f, 0.02f, 0.3f), Iron);
-        // The open jaws are solid, but the player steps into the trap rather than up onto it.
+        // The trap is solid from spring to spring, so a player it holds sees it when he looks down at
+        // his feet; but he steps into it rather than up onto it.
         var body = root.AddComponent<BoxCollider>();
         body.Center = new Vector3(0f, 0.05f, 0f);
-        body.Size = new Vector3(0.5f, 0.1f, 0.45f);
+        body.Size = new Vector3(1.1f, 0.1f, 0.7f);
         root.AddComponent<Rigidbody>().Mass = 4f;
         var step = root.World.CreateObject("StepIn", root);
         step.Layer = LayerMask.IgnoreCastsLayer;
@@ -84,6 +85,24 @@ public static class SetBearTrap
 
     private static string JawName(float side) => side < 0f ? "Left Jaw" : "Right Jaw";
 
+    // A rim with its teeth on two short arms, turned about the middle line.
+    private static void Jaw(GameObject jaws, float side)
+    {
+        var jaw = jaws.World.CreateObject(JawName(side), jaws);
+        jaw.Transform.LocalPosition = new Vector3(0f, 0.03f, 0f);
+        jaw.Transform.LocalRotation = Rotation3.Euler(0f, 0f, -OpenAngle * side);
+        Shapes.Part(jaw, "Rim", Mesh.Cube, new Vector3(0f, JawRadius, 0f), new Vector3(0.025f, 0.025f, 2f * JawRadius), Steel);
+        foreach (var end in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            Shapes.Part(jaw, "Arm", Mesh.Cube, new Vector3(0f, JawRadius / 2f, end * JawRadius), new Vector3(0.02f, JawRadius, 0.02f), Steel);
+        }
+        for (var tooth = 0; tooth < 6; tooth++)
+        {
+            var z = -JawRadius + 0.04f + tooth * (2f * JawRadius - 0.08f) / 5f + side * 0.015f;
+            Shapes.Part(jaw, "Tooth", Mesh.Cube, new Vector3(0f, JawRadius + 0.035f, z), new Vector3(0.015f, 0.05f, 0.015f), Steel);
+        }
+    }
+
     private static AnimationClip Snap()
     {
         var clip = new AnimationClip(BearTrap.SnapClip, 0.12f);
@@ -101,7 +120,7 @@ public static class SetBearTrap
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             clip.Rotation($"{JawsName}/{JawName(side)}", Interpolation.Smooth,
-                (0f, new Vector3(0f, 0f, -OpenAngle * side)), (0.8f, new Vector3(0f, 0f, -(OpenAngle - 9f) * side)),
+                (0f, new Vector3(0f, 0f, -OpenAngle * side)), (0.8f, new Vector3(0f, 0f, -(OpenAngle - 12f) * side)),
                 (1.6f, new Vector3(0f, 0f, -OpenAngle * side)));
         }
         return clip;

@@ -125,7 +125,6 @@ public static class VekkaRig
         ai.vekkaEye = eye.Transform;
         ai.vekkaLock = Child(vekka, HouseNames.VekkaEyeLock, Vector3.Zero);
         ai.granpa = s.Named(HouseNames.Granpa);
-        ai.baby = s.Named(HouseNames.Baby);
         ai.bedtargetTemp1 = s.Point("bedtargetTemp1");
         ai.bedtargetTemp2 = s.Point("bedtargetTemp2");
         ai.bedtargetTemp3 = s.Point("bedtargetTemp3");

@@ -84,7 +84,7 @@ public static partial class WeaponRig
         if (s.Named("crowArrowShotEat") is { } plateVolume)
         {
             SoundSources.Placed(plateVolume, null, loop: false);
-            plateVolume.AddComponent<crowArrowShotEat>();
+            plateVolume.AddComponent<crowArrowShotEat>().crowShootLjud = sounds.Get("crowCaw");
         }
     }
 

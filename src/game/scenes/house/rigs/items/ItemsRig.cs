@@ -70,7 +70,7 @@ public static class ItemsRig
         pickUp.startLightPlayer = s.Named(HouseNames.PlayerLight);
         pickUp.garageDoor = s.Named("GarageDoor");
         pickUp.carSensorFront = s.Named("carFrontSensor");
-        pickUp.meatOnPlate = BabyPlateMeat(s);
+        pickUp.meatOnPlate = pickUp.baby?.GetComponent<EnemyAIBaby>()?.Meat;
         parts.Fill(pickUp);
     }
 
@@ -89,18 +89,6 @@ public static class ItemsRig
             .FirstOrDefault(k => string.Equals("new" + k.HeldName, field, StringComparison.OrdinalIgnoreCase)) is { } kind
             ? ItemTemplates.Drop(kind) : null);
         parts.Fill(inventory);
-    }
-
-    // The meat shown on the baby's plate once the player puts a piece there; the spider's plate has its own.
-    private static GameObject? BabyPlateMeat(SceneObjects s)
-    {
-        if (s.World.Objects.FirstOrDefault(o => o.CompareTag("plate")) is not { } plate) return null;
-        // The plate is a scaled box, so the meat sits beside it in the tree, on top of it in the world.
-        var meat = s.World.CreateObject("babyMeatOnPlate", plate.Transform.Parent?.GameObject);
-        meat.Transform.Position = plate.Transform.Position + new System.Numerics.Vector3(0f, 0.07f, 0f);
-        ItemModels.Build(meat, ItemKinds.Meat.Tag);
-        meat.SetActive(false);
-        return meat;
     }
 
     private static GameObject? FirstWith<T>(World world) where T : Component =>
