@@ -59,6 +59,7 @@ public class HouseScenarioTests
     [InlineData("baby_bites_a_player_who_comes_close.script")]
     [InlineData("baby_eats_meat_and_lets_the_player_pass.script")]
     [InlineData("shot_baby_dies_and_vekka_hunts.script")]
+    [InlineData("baby_yard_pot_calls_vekka.script")]
     [InlineData("spider_bites_a_player_in_its_room.script")]
     [InlineData("spider_backs_off_and_its_hatch_shuts_it_in.script")]
     [InlineData("spider_eats_meat_dropped_on_its_plate.script")]

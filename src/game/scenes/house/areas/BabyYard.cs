@@ -13,6 +13,8 @@ namespace FiveDays.Game.Scenes.House.Areas;
 /// </summary>
 public static class BabyYard
 {
+    public static readonly Vector3 PotSize = new(0.4f, 0.5f, 0.4f);
+
     public static void Build(HouseBuild house)
     {
         var f = house.Finishes;
@@ -48,9 +50,11 @@ public static class BabyYard
         Props.Volume(area, "PlayerWithBaby", centre + new Vector3(0f, 1.2f, 0f), new Vector3(yard.Width - 1f, 2.4f, yard.Depth - 1f));
         Props.Volume(area, "babyGoneToFar", house.Plan.Opening("BabyGate").Center + new Vector3(0f, 1.2f, -1.5f), new Vector3(4f, 2.4f, 1.5f));
         Props.Volume(area, "VekkaPlaceMeat", plate.Transform.Position + new Vector3(0f, 1.2f, 0f), new Vector3(3f, 2.4f, 3f));
-        var pot = Blocks.Cylinder(area, "babyCallVekka", yard.FromSouthEast(1f, 1f, 2.3f), new Vector3(0.4f, 0.5f, 0.4f), f[Finish.Rust], isStatic: false);
+        // It stands a little over the shelf's front edge, so once let go it tips off onto the boards.
+        var pot = Props.Marker(area, "babyCallVekka", yard.FromSouthEast(1f, 1.53f, 2.26f));
+        Blocks.Cylinder(pot, "Pot", Vector3.Zero, PotSize, f[Finish.Rust], solid: false, isStatic: false);
+        Props.Solid(pot, Vector3.Zero, PotSize);
         Blocks.Box(area, "PotShelf", yard.FromSouthEast(1f, 1f, 1f), new Vector3(0.8f, 2f, 0.5f), f[Finish.DarkWood]);
-        pot.Layer = 0;
         // Boards round the shelf's foot: the pot is heard only landing on wood, not on the grass.
         var boards = Blocks.Box(area, "PotBoards", yard.FromSouthEast(1.4f, 1.4f, 0.03f), new Vector3(2.4f, 0.06f, 2.4f), f[Finish.PaleWood]);
         boards.Tag = SurfaceTags.Floor;

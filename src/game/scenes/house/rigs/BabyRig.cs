@@ -169,7 +169,7 @@ public static class BabyRig
         var reach = pot.AddComponent<BoxCollider>();
         reach.IsTrigger = true;
         reach.Size = new Vector3(2.4f, 2.4f, 2.4f);
-        var sensor = Props.Volume(pot, "FallSensor", Vector3.Zero, new Vector3(1.2f, 1.1f, 1.2f));
+        var sensor = Props.Volume(pot, "FallSensor", Vector3.Zero, BabyYard.PotSize + new Vector3(0.1f, 0.1f, 0.1f));
         sensor.Layer = LayerMask.IgnoreCastsLayer;
         sensor.SetActive(false);
         pot.AddComponent<activateRigi>().trigger = sensor;
