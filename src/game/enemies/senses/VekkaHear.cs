@@ -16,22 +16,7 @@ public sealed class VekkaHear : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(HouseNames.PlayerTag)) return;
-        if (Vekka?.GetComponent<EnemyAIVekka>() is { } ai)
-        {
-            ai.vekkaHearObject = true;
-            ai.startTimerSearch = false;
-            ai.VekkaSearching = false;
-        }
-        if (Find(VekkaNoiseMarker.LiveName) is { } live)
-        {
-            live.Name = VekkaNoiseMarker.StaleName;
-        }
-        else if (Find(VekkaNoiseMarker.StaleName) is { } stale)
-        {
-            Destroy(stale);
-            return;
-        }
-        if (spawnObject is not null) Instantiate(spawnObject, Transform.Position, Transform.Rotation);
+        if (!QuickMarker.CallVekka(this, Vekka, spawnObject)) return;
         if (PlayerLjud is not null) GetComponent<AudioSource>()?.PlayOneShot(PlayerLjud);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using FiveDays.Engine;
 
 namespace FiveDays.Game;
@@ -20,6 +21,9 @@ public sealed class TriggerMonsterSplash : Behaviour
     {
         if (monsterSplash || !other.CompareTag(HouseNames.PlayerTag)) return;
         if (MonsterPosition is not null) monster?.Transform.Position = MonsterPosition.Position;
+        // It comes up facing the one who woke it.
+        var toPlayer = monster is null ? Vector3.Zero : (other.Transform.Position - monster.Transform.Position) with { Y = 0f };
+        if (toPlayer.LengthSquared() > 1e-4f) monster!.Transform.Rotation = Rotation3.LookRotation(toPlayer);
         monster?.SetActive(true);
         monsterAnim?.GetComponent<Animation>()?.Play(IdleClip);
         monsterSplashSound?.SetActive(true);

@@ -16,23 +16,7 @@ public sealed class klockaTrigger : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(HouseNames.PlayerTag)) return;
-        if (Vekka?.GetComponent<EnemyAIVekka>() is { } ai)
-        {
-            ai.vekkaHearObject = true;
-            ai.startTimerSearch = false;
-            ai.VekkaSearching = false;
-        }
         ljudHolder?.GetComponent<klockaRinger>()?.startKlock = true;
-        var marker = NoiseMarker.Vekka;
-        if (Find(marker.Live) is { } live)
-        {
-            live.Name = marker.Stale;
-        }
-        else if (Find(marker.Stale) is { } stale)
-        {
-            Destroy(stale);
-            return;
-        }
-        if (spawnObject is not null) Instantiate(spawnObject, Transform.Position, Transform.Rotation);
+        QuickMarker.CallVekka(this, Vekka, spawnObject);
     }
 }

@@ -53,7 +53,7 @@ public sealed class freezeTrap : NoiseMaker
             case TrapTags.Spider:
                 Fire();
                 GetComponent<Rigidbody>()?.IsKinematic = true;
-                CallVekka(vekka);
+                QuickMarker.CallVekka(this, Vekka, spawnObject);
                 break;
         }
     }
@@ -73,28 +73,6 @@ public sealed class freezeTrap : NoiseMaker
         Show(red);
         PlayOnce(freezeSound);
         StartSequence(timer());
-    }
-
-    // As a creaking floor calls her: a live mark is handed over, a stale one alone is only cleared.
-    private void CallVekka(EnemyAIVekka? vekka)
-    {
-        if (vekka is not null)
-        {
-            vekka.vekkaHearObject = true;
-            vekka.startTimerSearch = false;
-            vekka.VekkaSearching = false;
-        }
-        var marker = NoiseMarker.Vekka;
-        if (Find(marker.Live) is { } live)
-        {
-            live.Name = marker.Stale;
-        }
-        else if (Find(marker.Stale) is { } stale)
-        {
-            Destroy(stale);
-            return;
-        }
-        if (spawnObject is not null) Instantiate(spawnObject, Transform.Position, Transform.Rotation);
     }
 
     private void Show(Texture? texture)

@@ -51,26 +51,22 @@ public sealed class playerInBeartrap : Behaviour
         bloodON = true;
     }
 
-    public IEnumerator hitTimer()
-    {
-        yield return new WaitForSeconds(HitDelay);
-        bloodScreenHitTexture?.SetActive(true);
-        yield return new WaitForSeconds(HitShowSeconds);
-        bloodHitON = true;
-    }
+    public IEnumerator hitTimer() => HitAfter(HitDelay);
 
-    public IEnumerator hitGranpaTimer()
-    {
-        yield return new WaitForSeconds(GranpaHitDelay);
-        bloodScreenHitTexture?.SetActive(true);
-        yield return new WaitForSeconds(HitShowSeconds);
-        bloodHitON = true;
-    }
+    public IEnumerator hitGranpaTimer() => HitAfter(GranpaHitDelay);
 
     protected override void Update()
     {
         if (bloodON && FadedOut(bloodScreen, bloodScreenTexture)) bloodON = false;
         if (bloodHitON && FadedOut(bloodScreenHit, bloodScreenHitTexture)) bloodHitON = false;
+    }
+
+    private IEnumerator HitAfter(float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        bloodScreenHitTexture?.SetActive(true);
+        yield return new WaitForSeconds(HitShowSeconds);
+        bloodHitON = true;
     }
 
     private static bool FadedOut(Image? overlay, GameObject? holder)

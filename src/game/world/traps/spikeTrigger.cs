@@ -6,19 +6,14 @@ namespace FiveDays.Game;
 /// The spikes inside a door of the iron lady: an enemy they close on is knocked out, the player
 /// dies on them.
 /// </summary>
-public sealed class spikeTrigger : Behaviour
+public sealed class spikeTrigger : DeadlyTrap
 {
-    public GameObject? Vekka;
-    public GameObject? Granpa;
     public GameObject? player;
-    public GameObject? crouchButton;
 
     protected override void Start()
     {
-        Vekka = Find(HouseNames.Vekka);
-        Granpa = Find(HouseNames.Granpa);
+        base.Start();
         player = Find(HouseNames.Player);
-        crouchButton = Find(HouseNames.CrouchButton);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -33,7 +28,7 @@ public sealed class spikeTrigger : Behaviour
         }
         else if (other.CompareTag(HouseNames.PlayerTag))
         {
-            TrapKill.Take(player ?? other.GameObject, Vekka, Granpa, crouchButton, caught => caught.PlayerGetTortyr = true);
+            Take(player ?? other.GameObject, caught => caught.PlayerGetTortyr = true);
         }
     }
 }

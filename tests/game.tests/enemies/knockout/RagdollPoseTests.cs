@@ -44,4 +44,30 @@ public class RagdollPoseTests
         }
         Assert.Equal(parts.Count - 1, ragdoll.GetComponentsInChildren<BallJoint>().Count);
     }
+
+    [Fact]
+    public void The_ragdoll_thuds_as_it_lands_on_the_floor()
+    {
+        var world = new World(new WorldOptions { Seed = 1 });
+        HouseScene.Register(world);
+        // She is shot down standing in the hall.
+        var setUp = new ScriptRunner(world, Frame, _ => { }).Run("""
+            scene Scene
+            wait 21
+            tp VekkaParent 20.25 5.5 12
+            frames 5
+            set VekkaParent.EnemyAIVekka.hitByGun true
+            """);
+        Assert.Equal(0, setUp.ExitCode);
+
+        var thudded = false;
+        for (var t = 0f; t < 3f && !thudded; t += Frame)
+        {
+            world.Tick(Frame);
+            var ragdoll = world.Find(RagdollRig.VekkaShotRagdollName + "(Clone)");
+            thudded = ragdoll is not null && ragdoll.GetComponentsInChildren<AudioSource>().Any(s => s.IsPlaying);
+        }
+
+        Assert.True(thudded);
+    }
 }

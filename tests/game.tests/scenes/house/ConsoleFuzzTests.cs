@@ -36,8 +36,10 @@ public class ConsoleFuzzTests
 
         for (var batch = 0; batch < members.Count; batch += 20)
         {
-            foreach (var (path, type) in members.Skip(batch).Take(20))
+            foreach (var (path, type, owner) in members.Skip(batch).Take(20))
             {
+                // A capture an earlier batch set off may have hidden it: the console reaches shown objects only.
+                if (!owner.ActiveInHierarchy) continue;
                 var refused = Value(NonFinite[random.Next(NonFinite.Length)], type);
                 output.Clear();
                 console.Execute($"set {path} {refused}");
@@ -69,7 +71,7 @@ public class ConsoleFuzzTests
         type == typeof(Vector2) ? $"{number},0" : type == typeof(Vector3) ? $"0,{number},0" : number;
 
     // Members the console can write, on active objects whose names lead to them.
-    private static IEnumerable<(string Path, Type Type)> FloatMembers(World world)
+    private static IEnumerable<(string Path, Type Type, GameObject Owner)> FloatMembers(World world)
     {
         foreach (var go in world.Objects.Where(o => o.ActiveInHierarchy && !o.Name.Contains('"') && world.Find(o.Name) == o))
         {
@@ -82,7 +84,7 @@ public class ConsoleFuzzTests
                     .Where(p => p.CanWrite && p.SetMethod!.IsPublic && p.GetIndexParameters().Length == 0 && IsFloat(p.PropertyType))
                     .Select(p => (p.Name, p.PropertyType));
                 foreach (var (name, memberType) in fields.Concat(properties))
-                    yield return ($"\"{go.Name}\".{type.Name}.{name}", memberType);
+                    yield return ($"\"{go.Name}\".{type.Name}.{name}", memberType, go);
             }
         }
     }

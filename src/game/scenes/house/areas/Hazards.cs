@@ -29,9 +29,8 @@ public static class Hazards
         skull.AddComponent<Rigidbody>().IsKinematic = true;
         Props.Volume(area, "skullTrigger", plan.Cellar.Room('z').FromNorthWest(6f, 2f, 1.2f), new Vector3(3f, 2.4f, 2f));
         var manikin = Shapes.Root(area, "Manikin", plan.Upper.Room('u').FromNorthEast(1.2f, 1.2f), 200f);
-        Blocks.Box(manikin, "Body", new Vector3(0f, 1f, 0f), new Vector3(0.5f, 1.2f, 0.3f), f[Finish.Porcelain], isStatic: false);
-        Blocks.Box(manikin, "Head", new Vector3(0f, 1.8f, 0f), new Vector3(0.25f, 0.3f, 0.25f), f[Finish.Porcelain], isStatic: false);
-        Blocks.Box(manikin, "Stand", new Vector3(0f, 0.2f, 0f), new Vector3(0.1f, 0.4f, 0.1f), f[Finish.Iron], solid: false, isStatic: false);
+        ApparitionFigure.Mannequin(manikin);
+        Props.Solid(manikin, new Vector3(0f, 1f, 0f), new Vector3(0.5f, 2f, 0.4f));
         Props.Volume(manikin, "manikinMove", new Vector3(0f, 1.2f, 1.5f), new Vector3(3f, 2.4f, 2f));
         // The face in the secret room stares at the bookshelf it hides behind.
         ApparitionFigure.WallFace(Props.Marker(area, "palloraAppear", plan.Ground.Room('s').FromSouthWest(2.75f, 0.2f, 1.6f)));
