@@ -149,4 +149,21 @@ public class BallJointTests
 
         Assert.All(doll.Parts, p => Assert.False(p.IsSleeping, $"{p.Name} slept on"));
     }
+
+    [Fact]
+    public void A_violent_blow_to_one_limb_neither_tears_the_figure_apart_nor_blows_it_up()
+    {
+        Shapes.Floor(_world);
+        var doll = TestRagdoll.Build(_world, new Vector3(0f, 1.3f, 0f));
+        var forearm = doll.Parts.Find(p => p.Name == "Forearm")!;
+        forearm.Velocity = new Vector3(40f, 8f, 0f);
+
+        Run(10f);
+
+        Assert.All(doll.Parts, p => Assert.True(float.IsFinite(p.Transform.Position.Length()), $"{p.Name} went to {p.Transform.Position}"));
+        // A limb it lies wedged under may hold a joint open a little, never more than a hand's breadth.
+        Assert.All(doll.Joints, j => Assert.True(Gap(j) < 0.1f, $"{j.Name} pulled {Gap(j)} m apart"));
+        Assert.All(doll.Parts, p => Assert.True(p.IsSleeping, $"{p.Name} still moving at {p.Velocity}"));
+        Assert.All(doll.Parts, p => Assert.True(p.GetComponent<Collider>()!.Shape.Bounds.Min.Y > -0.03f, $"{p.Name} sank"));
+    }
 }

@@ -42,7 +42,11 @@ public static class RagdollFigure
         for (var i = 0; i < parts.Count; i++) byPath[parts[i].Path] = bodies[i];
         for (var i = 0; i < parts.Count; i++)
         {
-            if (parts[i].Parent is { } parent) Join(bodies[i], byPath[parent], parts[i]);
+            if (parts[i].Parent is not { } parent) continue;
+            Join(bodies[i], byPath[parent], parts[i]);
+            // A forearm or shin folded back over the torso would wedge against it and hold its
+            // joints open; pieces two joints apart pass through each other as neighbours do.
+            if (parts.FirstOrDefault(p => p.Path == parent).Parent is { } grandparent) Ignore(bodies[i], byPath[grandparent]);
         }
         if (pose is null) return bodies;
         foreach (var (piece, part) in pieces.Zip(parts))
@@ -51,6 +55,15 @@ public static class RagdollFigure
             if (pose.Find(underBody) is { } live) piece.Transform.SetPositionAndRotation(live.Position, live.Rotation);
         }
         return bodies;
+    }
+
+    private static void Ignore(Rigidbody a, Rigidbody b)
+    {
+        var physics = a.World.Physics;
+        foreach (var mine in a.GameObject.GetComponents<Collider>())
+        {
+            foreach (var theirs in b.GameObject.GetComponents<Collider>()) physics.IgnoreCollision(mine, theirs);
+        }
     }
 
     private static Rigidbody MakeBody(GameObject piece, in RagdollPart part)
