@@ -1,12 +1,13 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Options;
 
 namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Builds the house's option menu over the play controls: a panel with the mouse and touch look
-/// sensitivities, the volume, the music toggle, and the buttons to resume, close and leave for the
-/// main menu (after a yes/no question). The option button of the HUD and the Escape key open it.
+/// sensitivities, the volume, the music toggle, the way to the full options screen, and the
+/// buttons to resume, close and leave for the main menu (after a yes/no question). The option button of the HUD and the Escape key open it.
 /// The touch look slider is drawn from code at a fixed place of the screen; the panel leaves room
 /// for it in its third row.
 /// </summary>
@@ -89,6 +90,9 @@ public sealed class InGameOptionMenu
         var music = musicToggle.GameObject.AddComponent<musicOnOffInGame>();
         music.toggle = musicToggle;
         music.musicHolder = musicHolder;
+
+        var options = OptionsScreenBuilder.Build(canvas, panel);
+        MenuButton(panel, "OptionsButton", "Options", 200f, 274f).GetComponent<Button>()!.OnClick.Add(options.Open);
 
         var controller = player.GetComponent<FirstPersonController_Egen>();
         if (controller is not null) controller.inGameOptionMenu = panel;
