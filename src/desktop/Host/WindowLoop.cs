@@ -59,6 +59,7 @@ internal static class WindowLoop
         using var scene = new SceneRenderer(log);
         using var ui = new RaylibUiRenderer(log);
         var input = new RaylibInputFeeder();
+        RaylibInputFeeder.CatchQuickClicks(log);
         using var audio = new RaylibAudioOutput(log, enabled: !options.NoAudio);
         var overlay = new DebugOverlay();
         var placeholder = new PlaceholderScreen();
