@@ -5,6 +5,6 @@ public static class OptionsPages
 {
     public static IReadOnlyList<IOptionsPage> All() =>
     [
-        new EmptyOptionsPage("Controls"),
+        new ControlsOptionsPage(),
     ];
 }
