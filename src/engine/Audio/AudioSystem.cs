@@ -45,6 +45,9 @@ public sealed class AudioSystem
     /// <summary>Freezes every voice where it is; sources still report what they play.</summary>
     public bool Paused { get; set; }
 
+    /// <summary>True when a sound device plays this world's sound; the host sets it once the device opened.</summary>
+    public bool HasOutput { get; set; }
+
     public AudioMixer Mixer { get; } = new();
 
     /// <summary>Every voice playing (or paused) in the world, oldest first.</summary>

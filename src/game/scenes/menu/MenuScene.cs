@@ -1,4 +1,5 @@
 using FiveDays.Engine;
+using FiveDays.Game.Options;
 
 namespace FiveDays.Game.Scenes.Menu;
 
@@ -19,6 +20,7 @@ public static class MenuScene
 
     public static void Build(World world)
     {
+        SoundCategories.Apply(world);
         var menu = new MenuBuild(world);
         MainButtons.Build(menu);
         var difficulty = PlayPanel.Build(menu);
