@@ -5,7 +5,8 @@ namespace FiveDays.Game.Scenes.Menu;
 
 /// <summary>
 /// The main menu, "Menu": the dark room with Vekka and Grandpa, the menu music, the main buttons,
-/// the play panel, the help and privacy screens and the loading screen. The controller sets up
+/// the play panel, the help and privacy screens, the options, the loading screen, and on the very
+/// first start the brightness screen over all of it. The controller sets up
 /// time, pointer, music, lights, figures and the difficulty from the stored settings.
 /// </summary>
 public static class MenuScene
@@ -24,6 +25,7 @@ public static class MenuScene
         var menu = new MenuBuild(world);
         MainButtons.Build(menu);
         var difficulty = PlayPanel.Build(menu);
+        BrightnessScreenBuilder.Build(menu.OptionsMenu, returnTo: null, BrightnessScreenBuilder.FirstStartName).OpenOnFirstStart();
 
         var controller = world.CreateObject("MenuController");
         controller.AddComponent<backToMenu>();

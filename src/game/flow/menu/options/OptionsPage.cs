@@ -28,13 +28,17 @@ public sealed class OptionsPage
     private readonly List<Action> _refreshers = [];
     private float _nextTop;
 
-    internal OptionsPage(World world, GameObject root)
+    internal OptionsPage(World world, GameObject root, GameObject screen)
     {
         World = world;
         Root = root;
+        Screen = screen;
     }
 
     public World World { get; }
+
+    /// <summary>The options screen's panel, for a page that puts another screen in its place for a while.</summary>
+    public GameObject Screen { get; }
 
     /// <summary>The page's element; hidden while another group is shown.</summary>
     public GameObject Root { get; }

@@ -36,7 +36,7 @@ public static class OptionsScreenBuilder
                 new Vector2(40f + i * (TabSize.X + TabGap), 76f), TabSize);
             var root = UiFactory.Element(panel, groups[i].Group + "Page", UiAnchor.TopLeft, PagePosition,
                 new Vector2(OptionsPage.Width, OptionsPage.Height)).GameObject;
-            var page = new OptionsPage(world, root);
+            var page = new OptionsPage(world, root, panel);
             groups[i].Build(page);
             screen.AddGroup(tab, page);
         }

@@ -4,7 +4,7 @@ namespace FiveDays.Game.Options;
 
 /// <summary>
 /// The Video group: the window, its resolution, VSync and the frame cap (the desktop applies them
-/// as they change), the 3D view's render scale, the field of view, the brightness and its screen,
+/// as they change), the 3D view's render scale, the field of view, the brightness and the screen to set it by,
 /// and the graphics quality list, which stores its level as the main menu's list always did.
 /// </summary>
 public sealed class VideoPage : IOptionsPage
@@ -46,6 +46,7 @@ public sealed class VideoPage : IOptionsPage
         page.Slider("Field of view", OwnSettings.FieldOfView, v => $"{v:0}°",
             v => world.Find(HouseNames.Player)?.GetComponent<FirstPersonController_Egen>()?.SetFieldOfView(v));
         page.Slider("Brightness", OwnSettings.Brightness, v => $"{v:0.00}");
+        var brightness = BrightnessScreenBuilder.Build(page.Screen.Transform.Parent!.GameObject, page.Screen);
         page.Choice("Graphics quality", graphicsSettings.Labels,
             () => GraphicsQuality.LevelOf(store.GetInt(SettingsKeys.GraphSettings)) ?? 0,
             level =>
@@ -53,5 +54,6 @@ public sealed class VideoPage : IOptionsPage
                 world.Rendering.SetQualityLevel(level, applyExpensiveChanges: true);
                 if (GraphicsQuality.StoredOf(level) is { } stored) store.SetInt(SettingsKeys.GraphSettings, stored);
             });
+        page.Button("Brightness screen", brightness.Open);
     }
 }
