@@ -63,7 +63,7 @@ internal static class WindowLoop
         using var ui = new RaylibUiRenderer(log);
         var input = new RaylibInputFeeder();
         using var audio = new RaylibAudioOutput(log, enabled: !options.NoAudio);
-        world.Audio.HasOutput = !audio.IsSilent;
+        world.Audio.DeviceMissing = audio.DeviceMissing;
         var overlay = new DebugOverlay();
         var placeholder = new PlaceholderScreen();
         var frameTimes = new FrameTimeOverlay();

@@ -45,8 +45,11 @@ public sealed class AudioSystem
     /// <summary>Freezes every voice where it is; sources still report what they play.</summary>
     public bool Paused { get; set; }
 
-    /// <summary>True when a sound device plays this world's sound; the host sets it once the device opened.</summary>
-    public bool HasOutput { get; set; }
+    /// <summary>
+    /// True when the host tried to open a sound device and none opened, so nobody hears the game
+    /// (a run told to stay silent has not tried). The host sets it.
+    /// </summary>
+    public bool DeviceMissing { get; set; }
 
     public AudioMixer Mixer { get; } = new();
 

@@ -39,7 +39,7 @@ public sealed class CaptionBoard : Behaviour
         }
         var now = Time.UnscaledTime;
         _shown.RemoveAll(c => c.Until <= now);
-        if (!OwnSettings.CaptionsShown(Prefs, World.Log, World.Audio.HasOutput)) _shown.Clear();
+        if (!OwnSettings.CaptionsShown(Prefs, World.Log, World.Audio.DeviceMissing)) _shown.Clear();
         foreach (var caption in _shown)
         {
             caption.Follow();

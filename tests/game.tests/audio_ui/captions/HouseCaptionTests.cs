@@ -13,7 +13,7 @@ public class HouseCaptionTests
     [Fact]
     public void A_door_opened_behind_the_player_is_captioned_as_behind_him()
     {
-        var house = new VekkaHouse().Morning();
+        var house = new VekkaHouse(prefs => OwnSettings.Captions.Write(prefs, true)).Morning();
         var door = house.World.Find("door2")!;
         // Two metres out from the door, his back to it.
         var away = Vector3.Normalize(new Vector3(door.Transform.Forward.X, 0f, door.Transform.Forward.Z));
@@ -27,7 +27,22 @@ public class HouseCaptionTests
 
         var board = Board(house);
         Assert.Contains("↓ Door opens (behind)", board.Shown.ToList());
-        Assert.True(board.lines[0].GameObject.ActiveInHierarchy, "headless there is no audio device, so captions show");
+        Assert.True(board.lines[0].GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Captions_are_off_by_default_while_a_device_plays_and_on_when_none_opened()
+    {
+        var house = new VekkaHouse().Morning();
+        var door = house.World.Find("door2")!;
+        door.GetComponent<Animation>()!.Play(DoorClips.Open);
+        house.Tick(3);
+        Assert.Empty(Board(house).Shown);
+
+        house.World.Audio.DeviceMissing = true;
+        door.GetComponent<Animation>()!.Play(DoorClips.Close);
+        house.Tick(3);
+        Assert.Contains(Board(house).Shown, line => line.Contains("Door closes"));
     }
 
     [Fact]

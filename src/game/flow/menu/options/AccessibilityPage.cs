@@ -20,7 +20,7 @@ public sealed class AccessibilityPage : IOptionsPage
         page.Slider("Head bob", OwnSettings.HeadBob, OwnSettingRows.Percent);
         page.Slider("Camera shake", OwnSettings.CameraShake, OwnSettingRows.Percent);
         page.Toggle("Reduce motion", OwnSettings.ReduceMotion);
-        page.Toggle("Captions", () => OwnSettings.CaptionsShown(world.Prefs, world.Log, world.Audio.HasOutput),
+        page.Toggle("Captions", () => OwnSettings.CaptionsShown(world.Prefs, world.Log, world.Audio.DeviceMissing),
             on => OwnSettings.Captions.Write(world.Prefs, on));
         page.Choice("Caption size", OwnSettings.CaptionSize, CaptionSizes);
         page.Slider("Caption background", OwnSettings.CaptionBackground, OwnSettingRows.Percent);
