@@ -31,6 +31,9 @@ public static class SoundCategories
         ["dripping"] = Ambience,
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
+    /// <summary>The clips the table names; every other clip is an effect.</summary>
+    public static IEnumerable<string> NamedClips => ByClip.Keys;
+
     public static SoundCategory Of(string clipName) => ByClip.GetValueOrDefault(clipName, Effects);
 
     /// <summary>Hands the mixer this table and each category's stored volume.</summary>
