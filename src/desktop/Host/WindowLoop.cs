@@ -62,6 +62,7 @@ internal static class WindowLoop
         using var scene = new SceneRenderer(log);
         using var ui = new RaylibUiRenderer(log);
         var input = new RaylibInputFeeder();
+        RaylibInputFeeder.CatchQuickClicks(log);
         using var audio = new RaylibAudioOutput(log, enabled: !options.NoAudio);
         world.Audio.DeviceMissing = audio.DeviceMissing;
         var overlay = new DebugOverlay();

@@ -6,9 +6,11 @@ using RaylibMouseButton = Raylib_cs.MouseButton;
 namespace FiveDays.Desktop;
 
 /// <summary>
-/// Feeds the window's keyboard, mouse, gamepad and size into a world before each frame, and
+/// Feeds the window's keyboard, mouse, gamepad, focus and size into a world before each frame, and
 /// applies the cursor visibility and lock the game asked for. Call <see cref="Feed"/> once a frame,
-/// before <c>world.Tick</c>, on the thread that opened the window.
+/// before <c>world.Tick</c>, on the thread that opened the window. A key or button pressed and let
+/// go between two frames reaches the game as one press: keys through Raylib's queue of pressed
+/// keys, mouse buttons through <see cref="MouseClickLatch"/>.
 /// </summary>
 public sealed class RaylibInputFeeder
 {
@@ -22,9 +24,17 @@ public sealed class RaylibInputFeeder
         (EngineMouseButton.Middle, RaylibMouseButton.Middle),
     ];
 
+    private readonly HashSet<KeyboardKey> _pressedKeys = [];
     private bool _cursorLocked;
     private bool _cursorHidden;
     private int _deltaFramesToDrop = DeltaFramesDroppedAfterCursorChange;
+
+    /// <summary>Starts catching quick clicks on the open window; without it they may be lost (logged).</summary>
+    public static void CatchQuickClicks(Log log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        if (!MouseClickLatch.Install(out var whyNot)) log.Warning($"A click shorter than a frame may be lost: {whyNot}.");
+    }
 
     public void Feed(World world)
     {
@@ -33,18 +43,22 @@ public sealed class RaylibInputFeeder
         world.UI.SetScreenSize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
         // A press let go again before this frame still reaches the game as one held frame.
+        _pressedKeys.Clear();
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) _pressedKeys.Add((KeyboardKey)key);
         foreach (var (key, raylib) in RaylibKeys.All)
         {
             var down = Raylib.IsKeyDown(raylib);
-            if (!down && Raylib.IsKeyPressed(raylib)) input.SetKey(key, true);
+            if (!down && (Raylib.IsKeyPressed(raylib) || _pressedKeys.Contains(raylib))) input.SetKey(key, true);
             input.SetKey(key, down);
         }
         foreach (var (button, raylib) in MouseButtons)
         {
             var down = Raylib.IsMouseButtonDown(raylib);
-            if (!down && Raylib.IsMouseButtonPressed(raylib)) input.SetMouseButton(button, true);
+            var pressed = MouseClickLatch.TakePress((int)raylib);
+            if (!down && (pressed || Raylib.IsMouseButtonPressed(raylib))) input.SetMouseButton(button, true);
             input.SetMouseButton(button, down);
         }
+        input.SetWindowFocused(Raylib.IsWindowFocused());
 
         input.SetPointer(Raylib.GetMousePosition());
         var delta = Raylib.GetMouseDelta();

@@ -5,7 +5,7 @@ public static class OptionsPages
 {
     public static IReadOnlyList<IOptionsPage> All() =>
     [
-        new EmptyOptionsPage("Controls"),
+        new ControlsOptionsPage(),
         new VideoPage(),
         new AudioPage(),
         new AccessibilityPage(),

@@ -7,7 +7,8 @@ namespace FiveDays.Game.Scenes.House.Rigs;
 /// <summary>
 /// Builds the house's option menu over the play controls: a panel with the mouse and touch look
 /// sensitivities, the volume, the music toggle, the way to the full options screen, and the
-/// buttons to resume, close and leave for the main menu (after a yes/no question). The option button of the HUD and the Escape key open it.
+/// buttons to resume, close and leave for the main menu (after a yes/no question). The option button of the HUD, the pause key and the loss of the
+/// window's focus open it; the pause key or Escape backs out of it again.
 /// The touch look slider is drawn from code at a fixed place of the screen; the panel leaves room
 /// for it in its third row.
 /// </summary>
@@ -149,6 +150,14 @@ public sealed class InGameOptionMenu
         no.OptionMenu = panel;
         no.AreYouSureText = question;
         no.soundHolder = soundHolder;
+
+        // Keys that back out of the menu, and the pause when the window loses the focus.
+        var keys = canvas.AddComponent<PauseMenuKeys>();
+        keys.optionMenu = panel;
+        keys.areYouSureText = question;
+        keys.resume = resume;
+        keys.no = no;
+        canvas.AddComponent<PauseOnFocusLoss>().controller = controller;
 
         panel.SetActive(false);
         question.SetActive(false);
