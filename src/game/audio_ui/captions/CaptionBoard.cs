@@ -69,7 +69,8 @@ public sealed class CaptionBoard : Behaviour
 
     private void Show()
     {
-        var visible = _shown.Count > 0;
+        // A game standing still (the pause menu over it) shows no captions through its menus.
+        var visible = _shown.Count > 0 && Time.TimeScale > 0f;
         var size = FontSizes[OwnSettings.CaptionSize.ReadWhole(Prefs, World.Log)];
         band?.GameObject.SetActive(visible);
         if (band is not null)
