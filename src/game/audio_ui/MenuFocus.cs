@@ -62,9 +62,11 @@ public sealed class MenuFocus : Behaviour
         if (input.GetKeyDown(Key.Enter)) Press();
     }
 
-    // The newest shown screen takes the keys; of two shown in one frame, the later built.
+    // The newest shown screen takes the keys; of two shown in one frame, the later built. The
+    // first start's brightness screen covers the menu without hiding it and reads the keys itself.
     private bool OnTop()
     {
+        if (World.FindObjectOfType<Options.BrightnessScreen>() is not null) return false;
         foreach (var other in World.FindObjectsOfType<MenuFocus>())
         {
             if (other == this || !other.IsActiveAndEnabled) continue;

@@ -9,13 +9,15 @@ namespace FiveDays.Game.Tests.Flow.Menu;
 /// <summary>
 /// A world with the title screens and the intro registered and the house as an empty stand-in, so
 /// a test sees which scene a button loads. Frames are 0.02 s; the mouse clicks where a control is.
+/// The player has been through the first start's brightness screen unless a test says otherwise.
 /// </summary>
 internal sealed class MenuWorld
 {
     public const float Frame = 0.02f;
 
-    public MenuWorld(Action<PrefsStore>? stored = null)
+    public MenuWorld(Action<PrefsStore>? stored = null, bool firstStart = false)
     {
+        if (!firstStart) OwnSettings.BrightnessChecked.Write(World.Prefs, true);
         stored?.Invoke(World.Prefs);
         SplashScene.Register(World);
         MenuScene.Register(World);

@@ -140,8 +140,7 @@ public sealed class OptionsScreen : Behaviour
         }
     }
 
-    // The mark hangs at the left edge of the focused control (or the chosen tab), so it moves and
-    // hides with it.
+    // The mark hangs under the focused control (or the chosen tab), so it moves and hides with it.
     private void MarkFocus()
     {
         if (focusMark is null) return;

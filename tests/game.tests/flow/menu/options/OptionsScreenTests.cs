@@ -62,4 +62,39 @@ public class OptionsScreenTests
         menu.World.Input.SetGamepad(default);
         menu.Tick();
     }
+
+    [Fact]
+    public void The_first_start_covers_the_menu_with_the_brightness_screen_until_done_and_never_again()
+    {
+        var menu = new MenuWorld(firstStart: true).Load(SceneNames.Menu);
+        var screen = menu.Control<BrightnessScreen>(BrightnessScreenBuilder.FirstStartName);
+        Assert.True(screen.GameObject.ActiveSelf);
+
+        Key(menu, FiveDays.Engine.Key.Right);
+        Assert.True(OwnSettings.Brightness.Read(menu.Prefs, menu.World.Log) > OwnSettings.Brightness.Default);
+        var lifted = screen.mark!.Color.R;
+        Assert.True(lifted > BrightnessScreen.MarkShade, "the mark shows the picture's lift");
+
+        menu.ClickOn("BrightnessDoneButton");
+        Assert.False(screen.GameObject.ActiveSelf);
+        Assert.True(OwnSettings.BrightnessChecked.IsOn(menu.Prefs, menu.World.Log));
+
+        menu.World.LoadSceneNow(SceneNames.Menu);
+        menu.Tick();
+        Assert.False(menu.Control<BrightnessScreen>(BrightnessScreenBuilder.FirstStartName).GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Changes_in_the_options_are_stored_at_once_and_Back_keeps_them()
+    {
+        var menu = new MenuWorld().Load(SceneNames.Menu);
+        menu.ClickOn("OptionsButton");
+        menu.ClickOn("AccessibilityTab");
+        menu.ClickOn("Reduce motionToggle");
+        menu.ClickOn("OptionsBackButton");
+        Assert.True(OwnSettings.ReduceMotion.IsOn(menu.Prefs, menu.World.Log));
+
+        menu.ClickOn("OptionsButton");
+        Assert.True(menu.Control<Toggle>("Reduce motionToggle").IsOn);
+    }
 }
