@@ -18,6 +18,8 @@ public class ControlsWindowTests(DesktopDisplay display)
     public void A_five_millisecond_click_on_Play_opens_the_play_panel()
     {
         using var folder = new TempFolder();
+        // Past the first start's brightness screen, which would cover the menu.
+        File.WriteAllText(folder.File("settings.json"), $$$"""{"ints": {}, "floats": {"{{{OwnSettings.BrightnessChecked.Key}}}": 1}}""");
         using var game = Start(folder, "--scene", SceneNames.Menu);
         var play = PlayButtonCentre();
         Expect(game, "expect active PlayButton", "active PlayButton = ");
