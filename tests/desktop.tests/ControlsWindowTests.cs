@@ -19,8 +19,11 @@ public class ControlsWindowTests(DesktopDisplay display)
     public void A_five_millisecond_click_on_Play_opens_the_play_panel()
     {
         using var folder = new TempFolder();
+        var settings = folder.File("settings.json");
+        // He has been through the first start's brightness screen before.
+        File.WriteAllText(settings, $$$"""{"ints": {}, "floats": {"{{{OwnSettings.BrightnessChecked.Key}}}": 1}}""");
         using var game = LiveGame.Start(display.Display, "--scene", SceneNames.Menu, "--frames", "20000", "--seed", "1",
-            "--no-audio", "--settings", folder.File("settings.json"), "--log", "-");
+            "--no-audio", "--settings", settings, "--log", "-");
         var play = PlayButtonCentre();
         Console(game, "expect active PlayButton");
         Assert.StartsWith("ok", Answer(game, "active PlayButton = "));
