@@ -9,8 +9,8 @@ namespace FiveDays.Desktop;
 /// Feeds the window's keyboard, mouse, gamepad, focus and size into a world before each frame, and
 /// applies the cursor visibility and lock the game asked for. Call <see cref="Feed"/> once a frame,
 /// before <c>world.Tick</c>, on the thread that opened the window. A key or button pressed and let
-/// go between two frames reaches the game as one press: keys through Raylib's queue of pressed
-/// keys, mouse buttons through <see cref="MouseClickLatch"/>.
+/// go between two frames reaches the game as one press: keys through <see cref="KeyPresses"/>,
+/// mouse buttons through <see cref="MouseClickLatch"/>.
 /// </summary>
 public sealed class RaylibInputFeeder
 {
@@ -24,7 +24,6 @@ public sealed class RaylibInputFeeder
         (EngineMouseButton.Middle, RaylibMouseButton.Middle),
     ];
 
-    private readonly HashSet<KeyboardKey> _pressedKeys = [];
     private bool _cursorLocked;
     private bool _cursorHidden;
     private int _deltaFramesToDrop = DeltaFramesDroppedAfterCursorChange;
@@ -36,19 +35,18 @@ public sealed class RaylibInputFeeder
         if (!MouseClickLatch.Install(out var whyNot)) log.Warning($"A click shorter than a frame may be lost: {whyNot}.");
     }
 
-    public void Feed(World world)
+    public void Feed(World world, KeyPresses presses)
     {
+        ArgumentNullException.ThrowIfNull(presses);
         var input = world.Input;
         ApplyCursor(input);
         world.UI.SetScreenSize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
         // A press let go again before this frame still reaches the game as one held frame.
-        _pressedKeys.Clear();
-        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) _pressedKeys.Add((KeyboardKey)key);
         foreach (var (key, raylib) in RaylibKeys.All)
         {
             var down = Raylib.IsKeyDown(raylib);
-            if (!down && (Raylib.IsKeyPressed(raylib) || _pressedKeys.Contains(raylib))) input.SetKey(key, true);
+            if (!down && presses.Pressed(raylib)) input.SetKey(key, true);
             input.SetKey(key, down);
         }
         foreach (var (button, raylib) in MouseButtons)

@@ -49,6 +49,8 @@ public static class MainButtons
         helpClick.ljudHolder = menu.Audio.LjudHolder;
         HelpScreen.Build(menu, play.GameObject, quit.GameObject, help.GameObject);
 
+        MenuFocus.Attach(screen, null, play, options, help, quit);
+
         var quitClick = quit.GameObject.AddComponent<clickQuitButton>();
         quitClick.btn1 = quit;
         quitClick.ljudHolder = menu.Audio.LjudHolder;

@@ -64,6 +64,24 @@ internal sealed class MenuWorld
 
     public void Run(float seconds) => Tick((int)MathF.Round(seconds / Frame));
 
+    /// <summary>A key down for one frame and up in the next.</summary>
+    public void Press(Key key)
+    {
+        World.Input.Press(key);
+        Tick();
+        World.Input.Release(key);
+        Tick();
+    }
+
+    /// <summary>A pad button down for one frame and up in the next.</summary>
+    public void Pad(GamepadButtons button)
+    {
+        World.Input.SetGamepad(new GamepadState(default, default, button));
+        Tick();
+        World.Input.SetGamepad(default);
+        Tick();
+    }
+
     /// <summary>Presses the left mouse button over the middle of an element and lets go a frame later.</summary>
     public void ClickOn(string name)
     {

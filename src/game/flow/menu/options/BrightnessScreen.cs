@@ -63,8 +63,7 @@ public sealed class BrightnessScreen : Behaviour
             Done();
             return;
         }
-        if (keys.Horizontal != 0 && slider is not null)
-            slider.Value += keys.Horizontal * (slider.MaxValue - slider.MinValue) * OptionsScreen.SliderStep;
+        if (keys.Horizontal != 0) KeyedControls.Nudge(slider, keys.Horizontal);
     }
 
     // The interface is drawn after the brightness, so the mark shows itself through it.

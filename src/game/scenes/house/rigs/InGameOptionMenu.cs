@@ -93,7 +93,8 @@ public sealed class InGameOptionMenu
         music.musicHolder = musicHolder;
 
         var options = OptionsScreenBuilder.Build(canvas, panel);
-        MenuButton(panel, "OptionsButton", "Options", 200f, 274f).GetComponent<Button>()!.OnClick.Add(options.Open);
+        var optionsButton = MenuButton(panel, "OptionsButton", "Options", 200f, 274f).GetComponent<Button>()!;
+        optionsButton.OnClick.Add(options.Open);
 
         var controller = player.GetComponent<FirstPersonController_Egen>();
         if (controller is not null) controller.inGameOptionMenu = panel;
@@ -151,7 +152,9 @@ public sealed class InGameOptionMenu
         no.AreYouSureText = question;
         no.soundHolder = soundHolder;
 
-        // Keys that back out of the menu, and the pause when the window loses the focus.
+        // Keys that walk and back out of the menu, and the pause when the window loses the focus.
+        MenuFocus.Attach(panel, null, mouse.slider!, volume.slider!, musicToggle, optionsButton, resume.btn1!, close.btn1!, leave.btn1!);
+        MenuFocus.Attach(question, null, yes.btn1!, no.btn1!);
         var keys = canvas.AddComponent<PauseMenuKeys>();
         keys.optionMenu = panel;
         keys.areYouSureText = question;

@@ -6,14 +6,6 @@ namespace FiveDays.Game.Tests.Flow.Menu.Options;
 
 public class OptionsScreenTests
 {
-    private static void Key(MenuWorld menu, Key key)
-    {
-        menu.World.Input.Press(key);
-        menu.Tick();
-        menu.World.Input.Release(key);
-        menu.Tick();
-    }
-
     [Fact]
     public void Options_in_the_main_menu_replace_the_main_buttons_and_Back_brings_them_back()
     {
@@ -37,7 +29,7 @@ public class OptionsScreenTests
     {
         var menu = new MenuWorld().Load(SceneNames.Menu);
         menu.ClickOn("OptionsButton");
-        Key(menu, back);
+        menu.Press(back);
         Assert.False(menu.Object(OptionsScreenBuilder.Name).ActiveSelf);
         Assert.True(menu.Object("allButtons").ActiveSelf);
     }
@@ -48,19 +40,11 @@ public class OptionsScreenTests
         var menu = new MenuWorld().Load(SceneNames.Menu);
         menu.ClickOn("OptionsButton");
         var screen = menu.Control<OptionsScreen>(OptionsScreenBuilder.Name);
-        for (var row = 0; row <= screen.Pages[screen.Group].Focusables.Count; row++) Pad(menu, GamepadButtons.DPadDown);
+        for (var row = 0; row <= screen.Pages[screen.Group].Focusables.Count; row++) menu.Pad(GamepadButtons.DPadDown);
         Assert.Same(screen.backButton, screen.Focused);
 
-        Pad(menu, GamepadButtons.South);
+        menu.Pad(GamepadButtons.South);
         Assert.False(screen.GameObject.ActiveSelf);
-    }
-
-    private static void Pad(MenuWorld menu, GamepadButtons button)
-    {
-        menu.World.Input.SetGamepad(new GamepadState(default, default, button));
-        menu.Tick();
-        menu.World.Input.SetGamepad(default);
-        menu.Tick();
     }
 
     [Fact]
@@ -70,7 +54,7 @@ public class OptionsScreenTests
         var screen = menu.Control<BrightnessScreen>(BrightnessScreenBuilder.FirstStartName);
         Assert.True(screen.GameObject.ActiveSelf);
 
-        Key(menu, FiveDays.Engine.Key.Right);
+        menu.Press(FiveDays.Engine.Key.Right);
         Assert.True(OwnSettings.Brightness.Read(menu.Prefs, menu.World.Log) > OwnSettings.Brightness.Default);
         var lifted = screen.mark!.Color.R;
         Assert.True(lifted > BrightnessScreen.MarkShade, "the mark shows the picture's lift");
