@@ -125,14 +125,25 @@ public sealed class FirstPersonController_Egen : Behaviour
         var input = World.Input;
         if (!menuEnabled)
         {
-            if (input.GetKeyDown(Key.C) && !playerInhole) crouchHolder?.GetComponent<ICrouchToggle>()?.crouching();
-            if (input.GetKeyDown(Key.F) && playerclimbing && playerInhole) Player?.GetComponent<ILadderClimb>()?.climbButtonPressed();
+            if (input.GetActionDown(InputAction.Crouch) && !playerInhole) crouchHolder?.GetComponent<ICrouchToggle>()?.crouching();
+            if (input.GetActionDown(InputAction.Climb) && playerclimbing && playerInhole) Player?.GetComponent<ILadderClimb>()?.climbButtonPressed();
         }
-        if (input.GetKeyDown(Key.Escape) && !menuEnabled)
-        {
-            inGameOptionMenu?.SetActive(true);
-            GamePause.Pause(World, this);
-        }
+        if (input.GetActionDown(InputAction.Pause) && !menuEnabled) OpenOptionMenu();
+    }
+
+    /// <summary>Opens the option menu and pauses, as the pause key does.</summary>
+    public void OpenOptionMenu()
+    {
+        inGameOptionMenu?.SetActive(true);
+        GamePause.Pause(World, this);
+    }
+
+    /// <summary>A new field of view from the options: the view shows it at once, and running widens it from there.</summary>
+    public void SetFieldOfView(float degrees)
+    {
+        if (m_Camera is null) return;
+        m_Camera.FieldOfView = degrees;
+        m_FovKick.Setup(m_Camera);
     }
 
     protected override void FixedUpdate()
@@ -187,9 +198,10 @@ public sealed class FirstPersonController_Egen : Behaviour
         if (m_Input.LengthSquared() > 1f) m_Input = Vector2.Normalize(m_Input);
 
         // A player who may not walk (held by a trap, frozen) may not run either.
-        var running = input.GetKey(Key.LeftShift) && m_WalkSpeed > 0f;
+        var running = input.GetAction(InputAction.Run) && m_WalkSpeed > 0f;
         m_IsWalking = !running;
-        if (running != _wasRunning && m_UseFovKick && _body!.Velocity.LengthSquared() > 0f)
+        if (running != _wasRunning && m_UseFovKick && !OwnSettings.ReduceMotion.IsOn(Prefs, World.Log)
+            && _body!.Velocity.LengthSquared() > 0f)
         {
             if (running) m_FovKick.KickUp();
             else m_FovKick.KickDown();
@@ -316,11 +328,13 @@ public sealed class FirstPersonController_Egen : Behaviour
         if (m_Camera is null) return;
         m_FovKick.Advance(m_Camera, step);
         var body = _body!;
-        var position = m_UseHeadBob && body.Velocity.LengthSquared() > 0f && body.IsGrounded
+        var bobbed = m_UseHeadBob && body.Velocity.LengthSquared() > 0f && body.IsGrounded
             ? m_HeadBob.DoHeadBob(body.Velocity.Length() + stepSpeed, step)
             : m_OriginalCameraPosition;
-        position.Y -= m_JumpBob.Offset;
-        m_Camera.Transform.LocalPosition = position;
+        bobbed.Y -= m_JumpBob.Offset;
+        // The player's comfort setting keeps a share of the bob: 0 holds the view still.
+        var share = OwnSettings.HeadBobShare(Prefs, World.Log);
+        m_Camera.Transform.LocalPosition = m_OriginalCameraPosition + (bobbed - m_OriginalCameraPosition) * share;
     }
 
     // Contacts at the bottom of the capsule (the floor, a box he stands on) never push.

@@ -64,6 +64,10 @@ public class HouseScenarioTests
     [InlineData("spider_backs_off_and_its_hatch_shuts_it_in.script")]
     [InlineData("spider_eats_meat_dropped_on_its_plate.script")]
     [InlineData("crow_bursts_out_at_a_real_arrow.script")]
+    [InlineData("use_rebound_to_g_opens_a_door.script")]
+    [InlineData("escape_opens_and_closes_the_pause_menu.script")]
+    // The options
+    [InlineData("captions_place_vekkas_steps_on_the_floor_above.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

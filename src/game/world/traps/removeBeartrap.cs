@@ -8,6 +8,9 @@ namespace FiveDays.Game;
 /// </summary>
 public sealed class removeBeartrap : Behaviour
 {
+    // Pulling free is held on the climb key, the key that also holds the boat's start and the tank's fill.
+    public const InputAction FreeAction = InputAction.Climb;
+
     public Image? removeBar;
     public bool PressButton;
     public GameObject? rayHolder;
@@ -27,12 +30,12 @@ public sealed class removeBeartrap : Behaviour
         else if (player?.GetComponent<FirstPersonController_Egen>() is { menuEnabled: false })
         {
             var input = World.Input;
-            if (input.GetKey(Key.F))
+            if (input.GetAction(FreeAction))
             {
                 PressButton = true;
                 look?.destroyTrap = true;
             }
-            else if (input.GetKeyUp(Key.F))
+            else if (input.GetActionUp(FreeAction))
             {
                 PressButton = false;
                 look?.destroyTrap = false;

@@ -12,7 +12,7 @@ public sealed class sprayPepper : Behaviour
     public const float PuffSeconds = 1f;
 
     /// <summary>The spray's key: no other control takes it.</summary>
-    public const Key SprayKey = Key.Q;
+    public const InputAction SprayAction = InputAction.Spray;
 
     public GameObject? spray;
     public GameObject? soundHolder;
@@ -21,7 +21,7 @@ public sealed class sprayPepper : Behaviour
 
     protected override void Update()
     {
-        if (World.Input.GetKeyDown(SprayKey)) TaskOnClick();
+        if (World.Input.GetActionDown(SprayAction)) TaskOnClick();
     }
 
     public void TaskOnClick()

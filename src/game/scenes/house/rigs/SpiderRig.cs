@@ -23,7 +23,7 @@ public static class SpiderRig
     public const int ButtonCanvasOrder = 14;
     public const string HatchButtonName = "shootbutton";
     public const string HatchButtonLabel = "Drop the hatch (E)";
-    public const Key HatchKey = Key.E;
+    public const InputAction HatchAction = InputAction.Use;
 
     // Designer values: how fast it runs and how quickly it turns after its prey.
     public const float RunSpeed = 5f;
@@ -178,7 +178,7 @@ public static class SpiderRig
         var canvas = UiFactory.Canvas(world, ButtonCanvasName, ButtonCanvasOrder).GameObject;
         var button = UiFactory.Button(canvas, HatchButtonName, HatchButtonLabel, UiAnchor.BottomCenter, new Vector2(0f, 150f), new Vector2(300f, 60f));
         var shortcut = button.GameObject.AddComponent<ButtonKey>();
-        shortcut.key = HatchKey;
+        shortcut.action = HatchAction;
         shortcut.button = button;
         button.GameObject.SetActive(false);
         return button.GameObject;

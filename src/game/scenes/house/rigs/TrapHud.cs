@@ -38,11 +38,8 @@ public sealed class TrapHud
         var ui = new TrapHud();
         ui.TrapButton = UiFactory.Element(hud, HouseNames.TrapButton, UiAnchor.BottomCenter, new Vector2(0f, -260f),
             new Vector2(ButtonDiameter, ButtonDiameter)).GameObject;
-        ui.RemoveButton = UiFactory.ScreenButton(ui.TrapButton, RemoveButtonName, "Free", Key.F, UiAnchor.Center, Vector2.Zero, ButtonDiameter);
-        var hint = UiFactory.Text(ui.RemoveButton.GameObject, "KeyHint", "hold F", 14f, TextAnchor.MiddleCenter, UiAnchor.BottomCenter,
-            new Vector2(0f, -14f), new Vector2(ButtonDiameter, 18f));
-        hint.Color = UiColors.Text with { A = 0.7f };
-        hint.RaycastTarget = false;
+        ui.RemoveButton = UiFactory.ScreenButton(ui.TrapButton, RemoveButtonName, "Free", removeBeartrap.FreeAction, UiAnchor.Center, Vector2.Zero, ButtonDiameter);
+        HudLayer.KeyHint(ui.RemoveButton.GameObject, removeBeartrap.FreeAction, "hold " + ActionKeyHint.KeyMark);
         ui.RemoveButton.GameObject.SetActive(false);
 
         // The bar draws only what is filled, so it shows nothing until the player starts pulling.

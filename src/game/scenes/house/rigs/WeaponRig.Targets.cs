@@ -22,11 +22,10 @@ public static partial class WeaponRig
     private static void Spray(SceneObjects s, GameObject gameController, GameObject view, GameObject hud, GameSounds sounds)
     {
         var holder = UiFactory.Element(hud, SprayButtonHolderName, UiAnchor.MiddleRight, new Vector2(-200f, -80f), new Vector2(100f, 100f)).GameObject;
-        var button = UiFactory.ScreenButton(holder, SprayButtonName, "Spray", sprayPepper.SprayKey, UiAnchor.Center, Vector2.Zero, 100f).GameObject;
+        var button = UiFactory.ScreenButton(holder, SprayButtonName, "Spray", sprayPepper.SprayAction, UiAnchor.Center, Vector2.Zero, 100f).GameObject;
         // The label fits inside the disc, as on the other round buttons.
         if (button.Transform.Find("Label")?.GameObject.GetComponent<Text>() is { } label) label.FontSize = 20f;
-        UiFactory.Text(button, "KeyHint", sprayPepper.SprayKey.ToString(), 14f, TextAnchor.MiddleCenter, UiAnchor.BottomCenter,
-            new Vector2(0f, -14f), new Vector2(100f, 18f)).RaycastTarget = false;
+        HudLayer.KeyHint(button, sprayPepper.SprayAction, ActionKeyHint.KeyMark);
         var empty = UiFactory.Text(hud, SprayEmptyTextName, "The pepper spray is empty.", 28f, TextAnchor.MiddleCenter, UiAnchor.Center,
             new Vector2(0f, -150f), new Vector2(900f, 44f));
         empty.RaycastTarget = false;
