@@ -11,8 +11,6 @@ namespace FiveDays.Desktop.Tests;
 [Collection(DesktopCollection.Name)]
 public class HidingKeysTests(DesktopDisplay display)
 {
-    private static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(90);
-
     [WindowInputFact]
     public void C_crouches_R_hides_under_a_bed_and_F_climbs_the_ladder()
     {
@@ -49,29 +47,11 @@ public class HidingKeysTests(DesktopDisplay display)
         Assert.StartsWith("ok", climbed);
     }
 
-    // Opens the console, types the lines, and closes it again; the lines run one after another.
-    // Keys are held a fifth of a second: a key pressed and let go between two frames is never
-    // seen, and one held longer repeats. Each line's Enter goes in a call of its own, after the
-    // typing has ended: sent in the same call it does not arrive.
-    private static void Console(LiveGame game, params string[] lines)
-    {
-        game.Send(["windowfocus", "--sync", game.Window, .. Held("grave")]);
-        foreach (var line in lines)
-        {
-            game.Send("type", "--delay", "40", line);
-            game.Send(Held("Return"));
-        }
-        game.Send(Held("grave"));
-    }
+    private static void Console(LiveGame game, params string[] lines) => WindowConsole.Run(game, lines);
 
-    private static void Key(LiveGame game, string key) => game.Send(["windowfocus", "--sync", game.Window, .. Held(key)]);
+    private static void Key(LiveGame game, string key) => WindowConsole.Key(game, key);
 
-    private static string[] Held(string key) => ["keydown", key, "sleep", "0.2", "keyup", key, "sleep", "0.3"];
-
-    // The first line the game prints that holds the text; the test fails with all it printed if none comes.
-    private static string Answer(LiveGame game, string text) =>
-        game.WaitForLine(line => line.Contains(text, StringComparison.Ordinal), AnswerLimit)
-        ?? throw new Xunit.Sdk.XunitException($"The game printed no \"{text}\".\n{game.OutputSoFar}");
+    private static string Answer(LiveGame game, string text) => WindowConsole.Answer(game, text);
 
     private static float Number(string line) =>
         float.Parse(line[(line.LastIndexOf('=') + 1)..].Trim(), System.Globalization.CultureInfo.InvariantCulture);

@@ -33,9 +33,10 @@ internal sealed class ConsoleOverlay
     public bool IsOpen { get; private set; }
 
     /// <summary>Reads the console's keys; call once a frame before the game's input is fed.</summary>
-    public void ReadKeys(World world)
+    public void ReadKeys(World world, KeyPresses presses)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.Grave))
+        ArgumentNullException.ThrowIfNull(presses);
+        if (presses.Pressed(KeyboardKey.Grave))
         {
             IsOpen = !IsOpen;
             if (IsOpen) ReleaseGameKeys(world);
@@ -47,9 +48,9 @@ internal sealed class ConsoleOverlay
         {
             if (c is >= 32 and < 127) _typed.Append((char)c);
         }
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) && _typed.Length > 0) _typed.Length--;
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) IsOpen = false;
-        if (!Raylib.IsKeyPressed(KeyboardKey.Enter) || _typed.Length == 0) return;
+        if (presses.Pressed(KeyboardKey.Backspace) && _typed.Length > 0) _typed.Length--;
+        if (presses.Pressed(KeyboardKey.Escape)) IsOpen = false;
+        if (!presses.Pressed(KeyboardKey.Enter) || _typed.Length == 0) return;
         var line = _typed.ToString();
         _typed.Clear();
         Print("> " + line);

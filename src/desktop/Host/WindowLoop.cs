@@ -59,6 +59,8 @@ internal static class WindowLoop
         using var scene = new SceneRenderer(log);
         using var ui = new RaylibUiRenderer(log);
         var input = new RaylibInputFeeder();
+        var presses = new KeyPresses();
+        RaylibInputFeeder.CatchQuickClicks(log);
         using var audio = new RaylibAudioOutput(log, enabled: !options.NoAudio);
         var overlay = new DebugOverlay();
         var placeholder = new PlaceholderScreen();
@@ -78,9 +80,10 @@ internal static class WindowLoop
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
             world.Rendering.SetScreenSize(width, height);
-            console.ReadKeys(world);
+            presses.Collect();
+            console.ReadKeys(world, presses);
             // A script holding keys, or the open console, owns the keyboard this frame.
-            if (!console.IsOpen && !console.Session.IsAdvancing) input.Feed(world);
+            if (!console.IsOpen && !console.Session.IsAdvancing) input.Feed(world, presses);
             try
             {
                 world.Tick(options.FixedDt ?? Raylib.GetFrameTime());

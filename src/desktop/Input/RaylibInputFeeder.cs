@@ -6,9 +6,11 @@ using RaylibMouseButton = Raylib_cs.MouseButton;
 namespace FiveDays.Desktop;
 
 /// <summary>
-/// Feeds the window's keyboard, mouse, gamepad and size into a world before each frame, and
+/// Feeds the window's keyboard, mouse, gamepad, focus and size into a world before each frame, and
 /// applies the cursor visibility and lock the game asked for. Call <see cref="Feed"/> once a frame,
-/// before <c>world.Tick</c>, on the thread that opened the window.
+/// before <c>world.Tick</c>, on the thread that opened the window. A key or button pressed and let
+/// go between two frames reaches the game as one press: keys through <see cref="KeyPresses"/>,
+/// mouse buttons through <see cref="MouseClickLatch"/>.
 /// </summary>
 public sealed class RaylibInputFeeder
 {
@@ -26,8 +28,16 @@ public sealed class RaylibInputFeeder
     private bool _cursorHidden;
     private int _deltaFramesToDrop = DeltaFramesDroppedAfterCursorChange;
 
-    public void Feed(World world)
+    /// <summary>Starts catching quick clicks on the open window; without it they may be lost (logged).</summary>
+    public static void CatchQuickClicks(Log log)
     {
+        ArgumentNullException.ThrowIfNull(log);
+        if (!MouseClickLatch.Install(out var whyNot)) log.Warning($"A click shorter than a frame may be lost: {whyNot}.");
+    }
+
+    public void Feed(World world, KeyPresses presses)
+    {
+        ArgumentNullException.ThrowIfNull(presses);
         var input = world.Input;
         ApplyCursor(input);
         world.UI.SetScreenSize(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
@@ -36,15 +46,17 @@ public sealed class RaylibInputFeeder
         foreach (var (key, raylib) in RaylibKeys.All)
         {
             var down = Raylib.IsKeyDown(raylib);
-            if (!down && Raylib.IsKeyPressed(raylib)) input.SetKey(key, true);
+            if (!down && presses.Pressed(raylib)) input.SetKey(key, true);
             input.SetKey(key, down);
         }
         foreach (var (button, raylib) in MouseButtons)
         {
             var down = Raylib.IsMouseButtonDown(raylib);
-            if (!down && Raylib.IsMouseButtonPressed(raylib)) input.SetMouseButton(button, true);
+            var pressed = MouseClickLatch.TakePress((int)raylib);
+            if (!down && (pressed || Raylib.IsMouseButtonPressed(raylib))) input.SetMouseButton(button, true);
             input.SetMouseButton(button, down);
         }
+        input.SetWindowFocused(Raylib.IsWindowFocused());
 
         input.SetPointer(Raylib.GetMousePosition());
         var delta = Raylib.GetMouseDelta();

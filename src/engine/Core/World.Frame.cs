@@ -17,7 +17,7 @@ public sealed partial class World
         try
         {
             var steps = Time.BeginFrame(realDelta);
-            Input.BeginFrame();
+            Input.BeginFrame(Time.UnscaledDeltaTime);
 
             for (var i = 0; i < steps; i++) RunPhysicsStep();
 

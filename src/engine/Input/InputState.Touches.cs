@@ -9,19 +9,24 @@ public sealed partial class InputState
     private readonly Dictionary<int, Vector2> _liveTouches = [];
     private readonly List<int> _finished = [];
     private readonly List<Touch> _touches = [];
+    private readonly List<Touch> _noTouches = [];
     private Vector2 _mouseTouchPosition;
 
     /// <summary>
     /// Every touch of this frame, fed fingers by id and then the mouse. A touch that began and
     /// ended between two frames shows as began in one frame and ended in the next.
     /// </summary>
-    public ListView<Touch> Touches => new(_touches);
+    public ListView<Touch> Touches => new(Suppressed ? _noTouches : _touches);
+
+    /// <summary>Whether a finger has touched the screen since the game started (the mouse does not count).</summary>
+    public bool TouchScreenUsed { get; private set; }
 
     /// <summary>Puts a finger down or moves it (screen pixels, origin top left).</summary>
     public void SetTouch(int fingerId, Vector2 position)
     {
         if (fingerId == Touch.MouseId) throw new ArgumentOutOfRangeException(nameof(fingerId), fingerId, "That id is the mouse's.");
         _fedTouches[fingerId] = new FedTouch(position, true);
+        TouchScreenUsed = true;
     }
 
     /// <summary>Lifts a finger; its touch ends in the next frame.</summary>

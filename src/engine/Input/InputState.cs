@@ -3,11 +3,13 @@ using System.Numerics;
 namespace FiveDays.Engine;
 
 /// <summary>
-/// What the player pressed, as the game reads it: keys, mouse buttons and the virtual button
-/// "Fire1" held and their edges this frame, the movement and look axes, the pointer and the
-/// touches. The host (or a test) feeds raw state between frames; the world takes a snapshot at the
-/// start of each frame, so edges last exactly one frame. On-screen controls feed the same keys and
-/// axes while the frame's pointer events run, before any frame callback reads them.
+/// What the player pressed, as the game reads it: the actions the player bound (see
+/// <see cref="Bindings"/>), keys, mouse buttons and the virtual button "Fire1" held and their edges
+/// this frame, the movement and look axes, the pointer and the touches. The host (or a test) feeds
+/// raw state between frames; the world takes a snapshot at the start of each frame, so edges last
+/// exactly one frame, and a press let go again before the frame still counts once. On-screen
+/// controls feed the same actions and axes while the frame's pointer events run, before any frame
+/// callback reads them.
 /// </summary>
 public sealed partial class InputState
 {
@@ -23,12 +25,15 @@ public sealed partial class InputState
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
     private static readonly int MouseButtonCount = Enum.GetValues<MouseButton>().Length;
 
+    // The keyboard alone holds the actions; the keys the game sees also include what the gamepad
+    // presses for the menus (its d-pad as the arrows, A as Enter, B and Start as Escape).
+    private readonly ButtonStates _keyboard = new(KeyCount);
     private readonly ButtonStates _keys = new(KeyCount);
     private readonly ButtonStates _mouse = new(MouseButtonCount);
-    private readonly ButtonStates _fire = new(1);
     private readonly List<OnScreenStick> _movementSticks = [];
     private Vector2 _mouseDeltaRaw;
     private Vector2 _pointerRaw;
+    private bool _focusedRaw = true;
 
     /// <summary>Mouse movement of this frame in pixels.</summary>
     public Vector2 MouseDelta { get; private set; }
@@ -40,45 +45,49 @@ public sealed partial class InputState
 
     public CursorLock CursorLock { get; set; } = CursorLock.None;
 
+    /// <summary>Whether the window has the keyboard focus this frame (always, without a window).</summary>
+    public bool WindowFocused { get; private set; } = true;
+
     // ---- read by the game ----
 
-    public bool GetKey(Key key) => _keys.Held((int)key);
+    public bool GetKey(Key key) => !Suppressed && _keys.Held((int)key);
 
-    public bool GetKeyDown(Key key) => _keys.Down((int)key);
+    public bool GetKeyDown(Key key) => !Suppressed && _keys.Down((int)key);
 
-    public bool GetKeyUp(Key key) => _keys.Up((int)key);
+    public bool GetKeyUp(Key key) => !Suppressed && _keys.Up((int)key);
 
-    public bool GetMouseButton(MouseButton button) => _mouse.Held((int)button);
+    public bool GetMouseButton(MouseButton button) => !Suppressed && _mouse.Held((int)button);
 
-    public bool GetMouseButtonDown(MouseButton button) => _mouse.Down((int)button);
+    public bool GetMouseButtonDown(MouseButton button) => !Suppressed && _mouse.Down((int)button);
 
-    public bool GetMouseButtonUp(MouseButton button) => _mouse.Up((int)button);
+    public bool GetMouseButtonUp(MouseButton button) => !Suppressed && _mouse.Up((int)button);
 
-    /// <summary>"Fire1": the left mouse button, the gamepad's right trigger or an on-screen fire button. Other names read false.</summary>
-    public bool GetButton(string name) => name == Fire1 && _fire.Held(0);
+    /// <summary>"Fire1" is the <see cref="InputAction.Fire"/> action. Other names read false.</summary>
+    public bool GetButton(string name) => name == Fire1 && GetAction(InputAction.Fire);
 
-    public bool GetButtonDown(string name) => name == Fire1 && _fire.Down(0);
+    public bool GetButtonDown(string name) => name == Fire1 && GetActionDown(InputAction.Fire);
 
-    public bool GetButtonUp(string name) => name == Fire1 && _fire.Up(0);
+    public bool GetButtonUp(string name) => name == Fire1 && GetActionUp(InputAction.Fire);
 
     /// <summary>
-    /// "Horizontal" and "Vertical" from A/D, W/S, the arrows, the gamepad's left stick and the
+    /// "Horizontal" and "Vertical" from the movement actions, the gamepad's left stick and the
     /// on-screen movement stick (−1…1); "Mouse X" and "Mouse Y" from this frame's mouse movement
-    /// and the gamepad's right stick. Unknown names read 0.
+    /// and the gamepad's right stick (<see cref="StickLookSpeed"/>), each turned round when the
+    /// player inverts it. Unknown names read 0.
     /// </summary>
-    public float GetAxis(string name) => name switch
+    public float GetAxis(string name) => Suppressed ? 0f : name switch
     {
-        Horizontal => Math.Clamp(KeyAxis(Key.D, Key.Right, Key.A, Key.Left) + Gamepad.LeftStick.X + MovementSticks().X, -1f, 1f),
-        Vertical => Math.Clamp(KeyAxis(Key.W, Key.Up, Key.S, Key.Down) + Gamepad.LeftStick.Y + MovementSticks().Y, -1f, 1f),
-        MouseX => MouseDelta.X * MousePixelsToAxis + Gamepad.RightStick.X * GamepadLookPerFrame,
-        MouseY => -MouseDelta.Y * MousePixelsToAxis + Gamepad.RightStick.Y * GamepadLookPerFrame,
+        Horizontal => Math.Clamp(ActionAxis(InputAction.MoveRight, InputAction.MoveLeft) + Gamepad.LeftStick.X + MovementSticks().X, -1f, 1f),
+        Vertical => Math.Clamp(ActionAxis(InputAction.MoveForward, InputAction.MoveBack) + Gamepad.LeftStick.Y + MovementSticks().Y, -1f, 1f),
+        MouseX => Sign(InvertMouseX) * MouseDelta.X * MousePixelsToAxis + Sign(InvertStickX) * _stickLook.X,
+        MouseY => -Sign(InvertMouseY) * MouseDelta.Y * MousePixelsToAxis + Sign(InvertStickY) * _stickLook.Y,
         _ => 0f,
     };
 
     // ---- fed by the host or a test ----
 
     /// <summary>Sets a key's raw state; a press and release between two frames still counts.</summary>
-    public void SetKey(Key key, bool down) => _keys.Set((int)key, down);
+    public void SetKey(Key key, bool down) => _keyboard.Set((int)key, down);
 
     /// <summary>Press and hold (until <see cref="Release(Key)"/>).</summary>
     public void Press(Key key) => SetKey(key, true);
@@ -96,27 +105,29 @@ public sealed partial class InputState
 
     public void AddMouseDelta(Vector2 pixels) => _mouseDeltaRaw += pixels;
 
-    internal void BeginFrame()
+    /// <summary>Whether the window has the focus; the game sees it from the next frame.</summary>
+    public void SetWindowFocused(bool focused) => _focusedRaw = focused;
+
+    /// <summary>Takes this frame's snapshot; <paramref name="frameSeconds"/> is the frame's real time, for the stick's look.</summary>
+    internal void BeginFrame(float frameSeconds)
     {
-        SnapshotGamepad();
+        SnapshotGamepad(frameSeconds);
         for (var i = 0; i < MouseButtonCount; i++) _mouse.Snapshot(i, false);
-        for (var i = 0; i < KeyCount; i++) _keys.Snapshot(i, PadHoldsKey(i));
-        _fire.Snapshot(0, _mouse.Held((int)MouseButton.Left) || PadHoldsFire());
+        for (var i = 0; i < KeyCount; i++)
+        {
+            _keyboard.Snapshot(i, false);
+            _keys.Snapshot(i, _keyboard.Held(i) || PadHoldsMenuKey(i));
+        }
+        SnapshotActions();
         MouseDelta = _mouseDeltaRaw;
         _mouseDeltaRaw = Vector2.Zero;
         PointerPosition = _pointerRaw;
+        WindowFocused = _focusedRaw;
         SnapshotTouches();
+        SnapshotCapture();
     }
 
     // ---- on-screen controls ----
-
-    internal void ScreenPress(Key key) => _keys.ScreenPress((int)key);
-
-    internal void ScreenRelease(Key key) => _keys.ScreenRelease((int)key, _keys.RawHeld((int)key) || PadHoldsKey((int)key));
-
-    internal void ScreenPressFire() => _fire.ScreenPress(0);
-
-    internal void ScreenReleaseFire() => _fire.ScreenRelease(0, _mouse.RawHeld((int)MouseButton.Left) || PadHoldsFire());
 
     internal void AddMovementStick(OnScreenStick stick) => _movementSticks.Add(stick);
 
@@ -129,11 +140,5 @@ public sealed partial class InputState
         return sum;
     }
 
-    private float KeyAxis(Key plus, Key plusAlt, Key minus, Key minusAlt)
-    {
-        var value = 0f;
-        if (GetKey(plus) || GetKey(plusAlt)) value += 1f;
-        if (GetKey(minus) || GetKey(minusAlt)) value -= 1f;
-        return value;
-    }
+    private static float Sign(bool inverted) => inverted ? -1f : 1f;
 }

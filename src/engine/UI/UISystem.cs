@@ -37,6 +37,17 @@ public sealed partial class UISystem
         ScreenHeight = height;
     }
 
+    /// <summary>
+    /// Whether the touch controls are drawn and reach the pointer: objects that carry an
+    /// <see cref="OnScreenButton"/>, an <see cref="OnScreenStick"/> or an <see cref="OnScreenControl"/>
+    /// mark, with everything under them. Hidden, they stay active and keep working through their
+    /// keys, so nothing that watches them changes. Once a finger has touched the screen they show
+    /// whatever this says, from that very touch on.
+    /// </summary>
+    public bool OnScreenControlsShown { get; set; } = true;
+
+    private bool TouchControlsDrawn => OnScreenControlsShown || _world.Input.TouchScreenUsed;
+
     public static float ScaleFor(int width, int height) =>
         MathF.Min(width / (float)ReferenceWidth, height / (float)ReferenceHeight);
 
@@ -89,6 +100,7 @@ public sealed partial class UISystem
 
     private void AddGraphics(GameObject go, Rect rect, float scale)
     {
+        if (!TouchControlsDrawn && IsOnScreenControl(go)) return;
         foreach (var component in go.Components)
         {
             if (component is Graphic { IsActiveAndEnabled: true } graphic) _drawList.Add(new UiDrawItem(graphic, rect));
@@ -102,6 +114,15 @@ public sealed partial class UISystem
             var childRect = childObject.GetComponent<RectTransform>() is { } placed ? placed.Resolve(rect, scale) : rect;
             AddGraphics(childObject, childRect, scale);
         }
+    }
+
+    private static bool IsOnScreenControl(GameObject go)
+    {
+        foreach (var component in go.Components)
+        {
+            if (component is OnScreenButton or OnScreenStick or OnScreenControl) return true;
+        }
+        return false;
     }
 
     internal void AddCanvas(Canvas canvas) => _canvases.Add(canvas);

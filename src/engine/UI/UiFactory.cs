@@ -124,14 +124,14 @@ public static class UiFactory
         return stick;
     }
 
-    /// <summary>A round translucent button holding a key while pressed.</summary>
-    public static OnScreenButton ScreenButton(GameObject parent, string name, string label, Key key, Vector2 anchor, Vector2 position, float diameter)
+    /// <summary>A round translucent button holding an action while pressed.</summary>
+    public static OnScreenButton ScreenButton(GameObject parent, string name, string label, InputAction? action, Vector2 anchor, Vector2 position, float diameter)
     {
         var face = Image(parent, name, UiColors.TouchControl, anchor, position, new Vector2(diameter, diameter));
         face.Sprite = Disc();
         var button = face.GameObject.AddComponent<OnScreenButton>();
         button.TargetGraphic = face;
-        button.Key = key;
+        button.Action = action;
         FillingText(face.GameObject, label, diameter * 0.3f, TextAnchor.MiddleCenter, 0f);
         return button;
     }

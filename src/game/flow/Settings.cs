@@ -46,13 +46,13 @@ public static class Settings
 
     /// <summary>
     /// The player's look sensitivity: "MouseSens", or 2 when it is 0 (never written); a stored value
-    /// the slider could not have set is kept to its range, and NaN or infinity reads as 2 (<paramref name="log"/>
+    /// outside the Controls page's wide range is kept to it, and NaN or infinity reads as 2 (<paramref name="log"/>
     /// hears of it once).
     /// </summary>
     public static float MouseSensFromStore(PrefsStore store, Log log) =>
         store.GetFloat(SettingsKeys.MouseSens) == 0f
             ? DefaultMouseSens
-            : store.GetFloatInRange(SettingsKeys.MouseSens, DefaultMouseSens, MouseSensMin, MouseSensMax, log);
+            : store.GetFloatInRange(SettingsKeys.MouseSens, DefaultMouseSens, ControlSettings.MouseSensWideMin, ControlSettings.MouseSensWideMax, log);
 
     /// <summary>
     /// The volume: "GameVolume" (0 when none is stored) kept to the slider's range; NaN or infinity

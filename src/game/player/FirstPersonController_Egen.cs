@@ -125,14 +125,17 @@ public sealed class FirstPersonController_Egen : Behaviour
         var input = World.Input;
         if (!menuEnabled)
         {
-            if (input.GetKeyDown(Key.C) && !playerInhole) crouchHolder?.GetComponent<ICrouchToggle>()?.crouching();
-            if (input.GetKeyDown(Key.F) && playerclimbing && playerInhole) Player?.GetComponent<ILadderClimb>()?.climbButtonPressed();
+            if (input.GetActionDown(InputAction.Crouch) && !playerInhole) crouchHolder?.GetComponent<ICrouchToggle>()?.crouching();
+            if (input.GetActionDown(InputAction.Climb) && playerclimbing && playerInhole) Player?.GetComponent<ILadderClimb>()?.climbButtonPressed();
         }
-        if (input.GetKeyDown(Key.Escape) && !menuEnabled)
-        {
-            inGameOptionMenu?.SetActive(true);
-            GamePause.Pause(World, this);
-        }
+        if (input.GetActionDown(InputAction.Pause) && !menuEnabled) OpenOptionMenu();
+    }
+
+    /// <summary>Opens the option menu and pauses, as the pause key does.</summary>
+    public void OpenOptionMenu()
+    {
+        inGameOptionMenu?.SetActive(true);
+        GamePause.Pause(World, this);
     }
 
     protected override void FixedUpdate()
@@ -186,7 +189,7 @@ public sealed class FirstPersonController_Egen : Behaviour
         m_Input = new Vector2(input.GetAxis(InputState.Horizontal), input.GetAxis(InputState.Vertical));
         if (m_Input.LengthSquared() > 1f) m_Input = Vector2.Normalize(m_Input);
 
-        var running = input.GetKey(Key.LeftShift);
+        var running = input.GetAction(InputAction.Run);
         m_IsWalking = !running;
         if (running != _wasRunning && m_UseFovKick && _body!.Velocity.LengthSquared() > 0f)
         {

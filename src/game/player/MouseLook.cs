@@ -9,12 +9,12 @@ namespace FiveDays.Game;
 /// body's current heading, so the touch look stick can turn the body too; the camera's tilt is held
 /// here and written every frame, so whoever sets the camera's rotation by hand calls
 /// <see cref="Init"/> afterwards. The view follows the mouse only while the cursor is held in the
-/// window: a free cursor is pointing at the interface. Holding <see cref="FreeCursorKey"/> frees it
+/// window: a free cursor is pointing at the interface. Holding <see cref="FreeCursorAction"/> frees it
 /// during play, so the mouse can work the on-screen controls too.
 /// </summary>
 public sealed class MouseLook
 {
-    public const Key FreeCursorKey = Key.LeftAlt;
+    public const InputAction FreeCursorAction = InputAction.FreeCursor;
 
     private float _cameraPitch;
 
@@ -59,13 +59,13 @@ public sealed class MouseLook
 
     /// <summary>
     /// Holds and hides the cursor while the game runs, when <see cref="LockCursor"/> asks for it,
-    /// except while <see cref="FreeCursorKey"/> is held.
+    /// except while <see cref="FreeCursorAction"/> is held.
     /// </summary>
     public void UpdateCursorLock(InputState input)
     {
         ArgumentNullException.ThrowIfNull(input);
         if (!LockCursor) return;
-        var free = input.GetKey(FreeCursorKey);
+        var free = input.GetAction(FreeCursorAction);
         input.CursorLock = free ? CursorLock.None : CursorLock.Locked;
         input.CursorVisible = free;
     }

@@ -55,16 +55,16 @@ public sealed partial class PickUp : Behaviour
     private void ReadControls()
     {
         var input = World.Input;
-        if (input.GetKeyDown(Key.E))
+        if (input.GetActionDown(InputAction.Use))
         {
             if (!MenuOpen() && readyPickUp) pickUp = true;
         }
-        else if (input.GetKeyUp(Key.E))
+        else if (input.GetActionUp(InputAction.Use))
         {
             readyPickUp = false;
             pickUp = false;
         }
-        else if (input.GetKeyDown(Key.Space))
+        else if (input.GetActionDown(InputAction.Drop))
         {
             if (MenuOpen() || dropObjectButton is not { ActiveInHierarchy: true }) return;
             Inventory?.CheckInventory();

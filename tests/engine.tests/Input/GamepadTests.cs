@@ -28,27 +28,71 @@ public class GamepadTests
         world.Input.SetGamepad(new GamepadState(new Vector2(1f, 0f), new Vector2(0f, 1f), GamepadButtons.None));
         world.Tick(0.02f);
         Assert.Equal(1f, world.Input.GetAxis(InputState.Horizontal));
-        Assert.Equal(InputState.GamepadLookPerFrame, world.Input.GetAxis(InputState.MouseY));
+        Assert.Equal(InputState.DefaultStickLookSpeed * 0.02f, world.Input.GetAxis(InputState.MouseY), 4);
     }
 
     [Theory]
-    [InlineData(GamepadButtons.South, Key.E)]
-    [InlineData(GamepadButtons.East, Key.Space)]
-    [InlineData(GamepadButtons.West, Key.R)]
-    [InlineData(GamepadButtons.North, Key.F)]
-    [InlineData(GamepadButtons.RightShoulder, Key.C)]
-    [InlineData(GamepadButtons.LeftShoulder, Key.LeftShift)]
-    [InlineData(GamepadButtons.Start, Key.Escape)]
-    public void Gamepad_buttons_raise_the_keys_the_game_reads(GamepadButtons button, Key key)
+    [InlineData(GamepadButtons.South, InputAction.Use)]
+    [InlineData(GamepadButtons.East, InputAction.Drop)]
+    [InlineData(GamepadButtons.West, InputAction.Hide)]
+    [InlineData(GamepadButtons.North, InputAction.Climb)]
+    [InlineData(GamepadButtons.RightShoulder, InputAction.Crouch)]
+    [InlineData(GamepadButtons.LeftShoulder, InputAction.Run)]
+    [InlineData(GamepadButtons.Start, InputAction.Pause)]
+    public void Gamepad_buttons_hold_the_actions_bound_to_them(GamepadButtons button, InputAction action)
     {
         var world = new World();
         var probe = world.CreateObject("Probe").AddComponent<KeyProbe>();
-        probe.Watched = key;
+        probe.WatchedAction = action;
         world.Input.SetGamepad(new GamepadState(Vector2.Zero, Vector2.Zero, button));
         world.Tick(0.02f);
         world.Input.SetGamepad(default);
         world.Tick(0.02f);
         Assert.Equal(["down,held", "up"], probe.Frames);
+    }
+
+    [Theory]
+    [InlineData(GamepadButtons.South, Key.Enter)]
+    [InlineData(GamepadButtons.East, Key.Escape)]
+    [InlineData(GamepadButtons.DPadDown, Key.Down)]
+    public void Gamepad_buttons_press_the_keys_menus_read_but_not_the_actions_of_those_keys(GamepadButtons button, Key key)
+    {
+        var world = new World();
+        world.Input.SetGamepad(new GamepadState(Vector2.Zero, Vector2.Zero, button));
+        world.Tick(0.02f);
+        Assert.True(world.Input.GetKeyDown(key));
+        Assert.False(world.Input.GetAction(InputAction.Pause));
+    }
+
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(0.05f)]
+    public void The_stick_looks_as_far_in_a_second_whatever_the_frame_rate(float frame)
+    {
+        var world = new World();
+        world.Input.SetGamepad(new GamepadState(Vector2.Zero, new Vector2(1f, 0f), GamepadButtons.None));
+        var turned = 0f;
+        for (var i = 0; i < MathF.Round(1f / frame); i++)
+        {
+            world.Tick(frame);
+            turned += world.Input.GetAxis(InputState.MouseX);
+        }
+        Assert.Equal(InputState.DefaultStickLookSpeed, turned, 2);
+    }
+
+    [Fact]
+    public void The_dead_zone_and_the_inversions_are_the_players()
+    {
+        var world = new World();
+        world.Input.StickDeadZone = 0.5f;
+        world.Input.InvertStickY = true;
+        world.Input.InvertMouseX = true;
+        world.Input.SetGamepad(new GamepadState(new Vector2(0.4f, 0f), new Vector2(0f, 1f), GamepadButtons.None));
+        world.Input.AddMouseDelta(new Vector2(10f, 0f));
+        world.Tick(0.02f);
+        Assert.Equal(0f, world.Input.GetAxis(InputState.Horizontal));
+        Assert.Equal(-InputState.DefaultStickLookSpeed * 0.02f, world.Input.GetAxis(InputState.MouseY), 4);
+        Assert.Equal(-1f, world.Input.GetAxis(InputState.MouseX), 4);
     }
 
     [Fact]

@@ -68,7 +68,8 @@ public class OnScreenControlTests
     {
         var (world, canvas) = Setup();
         var probe = world.CreateObject("Probe").AddComponent<KeyProbe>();
-        var button = UiFactory.ScreenButton(canvas, "FButton", "F", Key.F, UiAnchor.BottomRight, new Vector2(-50f, -50f), 120f);
+        probe.WatchedAction = InputAction.Climb;
+        var button = UiFactory.ScreenButton(canvas, "FButton", "F", InputAction.Climb, UiAnchor.BottomRight, new Vector2(-50f, -50f), 120f);
         world.Input.SetTouch(0, UiDriver.CentreOf(button));
         world.Tick(UiDriver.Frame);
         world.Tick(UiDriver.Frame);
@@ -85,7 +86,8 @@ public class OnScreenControlTests
     {
         var (world, canvas) = Setup();
         var probe = world.CreateObject("Probe").AddComponent<KeyProbe>();
-        var button = UiFactory.ScreenButton(canvas, "FButton", "F", Key.F, UiAnchor.BottomRight, new Vector2(-50f, -50f), 120f);
+        probe.WatchedAction = InputAction.Climb;
+        var button = UiFactory.ScreenButton(canvas, "FButton", "F", InputAction.Climb, UiAnchor.BottomRight, new Vector2(-50f, -50f), 120f);
         world.Input.Press(Key.F);
         world.Input.SetTouch(0, UiDriver.CentreOf(button));
         world.Tick(UiDriver.Frame);
@@ -103,9 +105,9 @@ public class OnScreenControlTests
     {
         var (world, canvas) = Setup();
         var probe = world.CreateObject("Probe").AddComponent<KeyProbe>();
-        var fire = UiFactory.ScreenButton(canvas, "Shoot", "Fire", Key.None, UiAnchor.MiddleRight, new Vector2(-50f, 0f), 120f);
-        fire.VirtualButton = InputState.Fire1;
-        var crouch = UiFactory.ScreenButton(canvas, "Crouch", "C", Key.F, UiAnchor.MiddleLeft, new Vector2(50f, 0f), 120f);
+        probe.WatchedAction = InputAction.Climb;
+        var fire = UiFactory.ScreenButton(canvas, "Shoot", "Fire", InputAction.Fire, UiAnchor.MiddleRight, new Vector2(-50f, 0f), 120f);
+        var crouch = UiFactory.ScreenButton(canvas, "Crouch", "C", InputAction.Climb, UiAnchor.MiddleLeft, new Vector2(50f, 0f), 120f);
 
         UiDriver.Click(world, UiDriver.CentreOf(fire));
         Assert.Equal(["fire down,fire held", "fire up"], probe.Frames);
@@ -115,7 +117,24 @@ public class OnScreenControlTests
         crouch.GameObject.SetActive(false);
         world.Tick(UiDriver.Frame);
         Assert.Equal(["down,held", ""], probe.Frames.Skip(2));
-        Assert.Throws<ArgumentException>(() => fire.VirtualButton = "Jump");
+    }
+
+    [Fact]
+    public void Hidden_on_screen_controls_are_not_drawn_and_catch_no_pointer_but_stay_active()
+    {
+        var (world, canvas) = Setup();
+        var probe = world.CreateObject("Probe").AddComponent<KeyProbe>();
+        probe.WatchedAction = InputAction.Climb;
+        var button = UiFactory.ScreenButton(canvas, "FButton", "F", InputAction.Climb, UiAnchor.BottomRight, new Vector2(-50f, -50f), 120f);
+        var label = UiFactory.Text(canvas, "Hint", "shown", 20f, TextAnchor.MiddleCenter, UiAnchor.Center, Vector2.Zero, new Vector2(200f, 40f));
+        world.UI.OnScreenControlsShown = false;
+
+        UiDriver.Click(world, UiDriver.CentreOf(button));
+        var drawn = world.UI.CollectDrawList(1920, 1080).Select(item => item.Graphic).ToList();
+        Assert.DoesNotContain(button.TargetGraphic!, drawn);
+        Assert.Contains(label, drawn);
+        Assert.DoesNotContain("down,held", probe.Frames);
+        Assert.True(button.GameObject.ActiveInHierarchy);
     }
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>

@@ -12,13 +12,13 @@ public class HudLayerTests
     private static Vector2 CentreOf(World world, GameObject element) => world.UI.ScreenRectOf(element).Center;
 
     [Theory]
-    [InlineData("PlayerHukarSigButton", Key.C)]
-    [InlineData("HideButton", Key.R)]
-    [InlineData("climbButton", Key.F)]
-    [InlineData("pickupButton", Key.E)]
-    [InlineData("openDoorButton", Key.E)]
-    [InlineData("dropObjectButton", Key.Space)]
-    public void Each_button_holds_its_key_while_touched(string name, Key key)
+    [InlineData("PlayerHukarSigButton", InputAction.Crouch)]
+    [InlineData("HideButton", InputAction.Hide)]
+    [InlineData("climbButton", InputAction.Climb)]
+    [InlineData("pickupButton", InputAction.Use)]
+    [InlineData("openDoorButton", InputAction.Use)]
+    [InlineData("dropObjectButton", InputAction.Drop)]
+    public void Each_button_holds_its_action_while_touched(string name, InputAction action)
     {
         var world = new World();
         var hud = HudLayer.Build(world);
@@ -30,13 +30,13 @@ public class HudLayerTests
 
         world.Input.SetTouch(0, CentreOf(world, button.GameObject));
         world.Tick(Frame);
-        Assert.True(world.Input.GetKeyDown(key));
+        Assert.True(world.Input.GetActionDown(action));
         world.Tick(Frame);
-        Assert.True(world.Input.GetKey(key));
+        Assert.True(world.Input.GetAction(action));
 
         world.Input.ReleaseTouch(0);
         world.Tick(Frame);
-        Assert.True(world.Input.GetKeyUp(key));
+        Assert.True(world.Input.GetActionUp(action));
     }
 
     [Theory]
@@ -72,6 +72,33 @@ public class HudLayerTests
     }
 
     [Fact]
+    public void The_touch_controls_are_hidden_until_switched_on_or_touched_and_the_centre_dot_always_shows()
+    {
+        var world = new World();
+        var hud = HudLayer.Build(world);
+        world.Tick(Frame);
+        Graphic[] Drawn() => [.. world.UI.CollectDrawList(1280, 720).Select(item => item.Graphic)];
+        var stick = hud.Joystick.TargetGraphic!;
+        var pause = hud.OptionButton.GetComponent<Image>()!;
+        var dot = hud.MittPrick.GetComponent<Image>()!;
+        Assert.DoesNotContain(stick, Drawn());
+        Assert.DoesNotContain(pause, Drawn());
+        Assert.Contains(dot, Drawn());
+
+        ControlSettings.OnScreenControls.Write(world.Prefs, true);
+        world.Tick(Frame);
+        Assert.Contains(stick, Drawn());
+        Assert.Contains(pause, Drawn());
+
+        ControlSettings.OnScreenControls.Write(world.Prefs, false);
+        world.Tick(Frame);
+        Assert.DoesNotContain(stick, Drawn());
+        world.Input.SetTouch(0, new Vector2(640f, 360f));
+        world.Tick(Frame);
+        Assert.Contains(stick, Drawn());
+    }
+
+    [Fact]
     public void The_centre_dot_does_not_catch_a_touch()
     {
         var world = new World();
@@ -84,6 +111,7 @@ public class HudLayerTests
     public void Holding_Alt_frees_the_cursor_so_the_mouse_can_walk_the_player_with_the_stick()
     {
         var world = new World();
+        ControlSettings.OnScreenControls.Write(world.Prefs, true);
         PlayerWorld.Surface(world, "Floor", SurfaceTags.Floor, new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 40f));
         var hud = HudLayer.Build(world);
         var player = PlayerRig.Build(world, new Vector3(0f, 1.25f, 0f), hud: hud);

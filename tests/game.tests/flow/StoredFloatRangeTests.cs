@@ -11,10 +11,10 @@ public class StoredFloatRangeTests
     [InlineData(float.NaN, 2f)]
     [InlineData(float.PositiveInfinity, 2f)]
     [InlineData(float.NegativeInfinity, 2f)]
-    [InlineData(float.MaxValue, 10f)]
-    [InlineData(-3f, 0.5f)]
-    [InlineData(0.1f, 0.5f)]
-    public void A_mouse_sensitivity_out_of_range_is_kept_to_the_slider_and_said_once(float stored, float read)
+    [InlineData(float.MaxValue, 40f)]
+    [InlineData(-3f, 0.05f)]
+    [InlineData(0.01f, 0.05f)]
+    public void A_mouse_sensitivity_out_of_range_is_kept_to_the_controls_wide_range_and_said_once(float stored, float read)
     {
         var store = PrefsStore.InMemory();
         store.SetFloat(SettingsKeys.MouseSens, stored);

@@ -23,6 +23,8 @@ public class HouseScenarioTests
     [InlineData("dropped_vase_calls_vekka_unless_a_rug_takes_it.script")]
     [InlineData("attic_box_falls_when_both_chains_are_cut.script")]
     [InlineData("reset_floor_catches_a_player_who_leaves_the_house.script")]
+    [InlineData("use_rebound_to_g_opens_a_door.script")]
+    [InlineData("escape_opens_and_closes_the_pause_menu.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

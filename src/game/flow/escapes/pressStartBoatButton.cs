@@ -9,7 +9,7 @@ namespace FiveDays.Game;
 /// </summary>
 public sealed class pressStartBoatButton : Behaviour
 {
-    public const Key StartKey = Key.F;
+    public const InputAction StartAction = InputAction.Climb;
 
     public GameObject? gameController;
     public GameObject? soundHolder;
@@ -17,7 +17,7 @@ public sealed class pressStartBoatButton : Behaviour
 
     protected override void Update()
     {
-        if (!World.Input.GetKeyDown(StartKey) || fillFuelButton is { ActiveInHierarchy: true }) return;
+        if (!World.Input.GetActionDown(StartAction) || fillFuelButton is { ActiveInHierarchy: true }) return;
         gameController?.GetComponent<InventoryController>()?.NoText();
         gameController?.GetComponent<CheckExitDoor>()?.checkTheBoat();
         soundHolder?.GetComponent<soundEffects>()?.clickStartButton();

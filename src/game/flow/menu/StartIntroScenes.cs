@@ -27,7 +27,7 @@ public sealed class StartIntroScenes : Behaviour
 
     protected override void Update()
     {
-        if (!World.Input.GetKeyDown(Key.Escape)) return;
+        if (!World.Input.GetActionDown(InputAction.Pause)) return;
         loadingText?.Load(SceneNames.House);
         SkipText?.SetActive(false);
         music?.SetActive(false);

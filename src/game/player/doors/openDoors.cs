@@ -69,7 +69,7 @@ public sealed partial class openDoors : Behaviour
 
     protected override void Update()
     {
-        if (World.Input.GetKeyDown(Key.E) && player?.GetComponent<FirstPersonController_Egen>() is not { menuEnabled: true }
+        if (World.Input.GetActionDown(InputAction.Use) && player?.GetComponent<FirstPersonController_Egen>() is not { menuEnabled: true }
             && openDoorButton != null)
         {
             openTheDoor = true;

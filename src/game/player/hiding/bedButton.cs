@@ -44,7 +44,7 @@ public class bedButton : Behaviour
 
     protected override void Update()
     {
-        if (World.Input.GetKeyDown(Key.R) && player?.GetComponent<FirstPersonController_Egen>() is not { menuEnabled: true })
+        if (World.Input.GetActionDown(InputAction.Hide) && player?.GetComponent<FirstPersonController_Egen>() is not { menuEnabled: true })
         {
             if (PlayerHiding) ComeOut();
             else Hide();

@@ -47,7 +47,7 @@ public class coffinButton : Behaviour
     // The key works the button only while the button shows, that is beside the coffin.
     protected override void Update()
     {
-        if (World.Input.GetKeyDown(Key.R) && btn1 is { GameObject.ActiveInHierarchy: true }) TaskOnClick();
+        if (World.Input.GetActionDown(InputAction.Hide) && btn1 is { GameObject.ActiveInHierarchy: true }) TaskOnClick();
     }
 
     public void TaskOnClick()

@@ -1,11 +1,12 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Options;
 using FiveDays.Game.Scenes.Splash;
 
 namespace FiveDays.Game.Scenes.Menu;
 
 /// <summary>
-/// The main screen: the logo, Play, Help and Quit down the left, the links along the bottom, the
+/// The main screen: the logo, Play, Options, Help and Quit down the left, the links along the bottom, the
 /// graphics list and the music toggle at the top right and the bear trap at the bottom right.
 /// Its buttons grow a little under the mouse.
 /// </summary>
@@ -23,10 +24,11 @@ public static class MainButtons
         logo.Sprite = LogoPicture.Normal();
         logo.RaycastTarget = false;
 
-        var column = UiFactory.Element(screen, "MainColumn", UiAnchor.TopLeft, new Vector2(60f, 220f), new Vector2(448f, 240f)).GameObject;
+        var column = UiFactory.Element(screen, "MainColumn", UiAnchor.TopLeft, new Vector2(60f, 220f), new Vector2(448f, 316f)).GameObject;
         var play = Hovering(UiFactory.Button(column, "PlayButton", "Play", UiAnchor.TopCenter, Vector2.Zero, MainSize), MainSize);
-        var help = Hovering(UiFactory.Button(column, "HelpButton", "Help", UiAnchor.TopCenter, new Vector2(0f, 76f), MainSize), MainSize);
-        var quit = Hovering(UiFactory.Button(column, "QuitButton", "Quit", UiAnchor.TopCenter, new Vector2(0f, 152f), MainSize), MainSize);
+        var options = Hovering(UiFactory.Button(column, "OptionsButton", "Options", UiAnchor.TopCenter, new Vector2(0f, 76f), MainSize), MainSize);
+        var help = Hovering(UiFactory.Button(column, "HelpButton", "Help", UiAnchor.TopCenter, new Vector2(0f, 152f), MainSize), MainSize);
+        var quit = Hovering(UiFactory.Button(column, "QuitButton", "Quit", UiAnchor.TopCenter, new Vector2(0f, 228f), MainSize), MainSize);
 
         var playClick = play.GameObject.AddComponent<ClickPlayButton>();
         playClick.btn1 = play;
@@ -34,6 +36,9 @@ public static class MainButtons
         playClick.OptionButtons = menu.OptionButtons;
         playClick.CC = menu.World.Rendering;
         playClick.ljudHolder = menu.Audio.LjudHolder;
+
+        var optionsScreen = OptionsScreenBuilder.Build(menu.OptionsMenu, screen);
+        options.OnClick.Add(optionsScreen.Open);
 
         var helpClick = help.GameObject.AddComponent<pressHelpButton>();
         helpClick.btn1 = help;
@@ -43,6 +48,8 @@ public static class MainButtons
         helpClick.helpButton = help.GameObject;
         helpClick.ljudHolder = menu.Audio.LjudHolder;
         HelpScreen.Build(menu, play.GameObject, quit.GameObject, help.GameObject);
+
+        MenuFocus.Attach(screen, null, play, options, help, quit);
 
         var quitClick = quit.GameObject.AddComponent<clickQuitButton>();
         quitClick.btn1 = quit;

@@ -4,8 +4,8 @@ using FiveDays.Engine;
 namespace FiveDays.Game.Scenes.Menu;
 
 /// <summary>
-/// What the builders of the menu share: the room and its sounds, and the four screens of the menu
-/// canvas made empty up front (the main buttons, the play panel, the help and the privacy screen),
+/// What the builders of the menu share: the room and its sounds, and the screens of the menu
+/// canvas made empty up front (the main buttons, the play panel, the help, the privacy and the options screen),
 /// so every builder can point at every screen while it fills its own. The loading screen has a
 /// canvas of its own on top.
 /// </summary>
@@ -23,6 +23,7 @@ public sealed class MenuBuild
         OptionButtons = Screen(canvas, "OptionButtons");
         HelpMenu = Screen(canvas, "HelpMenu");
         GDPRmenu = Screen(canvas, "GDPRmenu");
+        OptionsMenu = Screen(canvas, "OptionsMenu");
         LoadingScreen = LoadingScreenUi.Build(UiFactory.Canvas(world, "LoadingCanvas", LoadingSortOrder).GameObject);
         OptionButtons.SetActive(false);
         HelpMenu.SetActive(false);
@@ -42,6 +43,9 @@ public sealed class MenuBuild
     public GameObject OptionButtons { get; }
 
     public GameObject HelpMenu { get; }
+
+    /// <summary>Holds the options screen, which shows and hides itself.</summary>
+    public GameObject OptionsMenu { get; }
 
     /// <summary>The privacy screen.</summary>
     public GameObject GDPRmenu { get; }

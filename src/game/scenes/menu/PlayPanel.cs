@@ -72,11 +72,12 @@ public static class PlayPanel
         check.Vekka = room.Vekka;
         check.Grandpa = room.Grandpa;
 
-        StartButtons(menu, panel);
+        var (start, withIntro, back) = StartButtons(menu, panel);
+        MenuFocus.Attach(menu.OptionButtons, back, difficulty, darker, locks, nightmare, enemies, start, withIntro, back);
         return difficulty;
     }
 
-    private static void StartButtons(MenuBuild menu, GameObject panel)
+    private static (Button Start, Button WithIntro, Button Back) StartButtons(MenuBuild menu, GameObject panel)
     {
         var start = UiFactory.Button(panel, "StartButton", "Start", UiAnchor.TopLeft, new Vector2(24f, 470f), new Vector2(264f, 52f));
         var house = start.GameObject.AddComponent<ClickContinueButton>();
@@ -98,6 +99,7 @@ public static class PlayPanel
         close.Menu = menu.AllButtons;
         close.difficultyMenu = menu.OptionButtons;
         close.ljudHolder = menu.Audio.LjudHolder;
+        return (start, withIntro, back);
     }
 
     private static void Label(GameObject parent, string name, string content, Vector2 position) =>

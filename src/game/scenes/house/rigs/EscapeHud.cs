@@ -50,20 +50,20 @@ public sealed class EscapeHud
     public static EscapeHud Build(SceneObjects s, GameObject hud, GameObject carControls)
     {
         var ui = new EscapeHud();
-        ui.StartBoatButton = Hidden(KeyButton(hud, "startBoatButton", "Start", "F", Key.F, UiAnchor.BottomRight, new Vector2(-400f, -180f)));
-        ui.FillFuelButton = Hidden(KeyButton(hud, "fillFuelButton", "Fill", "hold F", Key.F, UiAnchor.BottomRight, new Vector2(-520f, -180f)));
+        ui.StartBoatButton = Hidden(KeyButton(hud, "startBoatButton", "Start", ActionKeyHint.KeyMark, pressStartBoatButton.StartAction, UiAnchor.BottomRight, new Vector2(-400f, -180f)));
+        ui.FillFuelButton = Hidden(KeyButton(hud, "fillFuelButton", "Fill", "hold " + ActionKeyHint.KeyMark, pressFueltankButton.FillAction, UiAnchor.BottomRight, new Vector2(-520f, -180f)));
         (ui.FillFuelMeter, ui.FillFuealBar) = Meter(hud);
 
         ui.GetInTexture = Texture.Generated("carGetIn", 32, 32, () => Arrow(pointsIn: true));
         ui.GetOutTexture = Texture.Generated("carGetOut", 32, 32, () => Arrow(pointsIn: false));
         // Above the look stick on the right: getting in and out, and beside it what drives the car.
-        ui.InOutCarButton = CarButton(carControls, "outOffCarButton", "In / out  F", Key.F, new Vector2(300f, 40f));
+        ui.InOutCarButton = CarButton(carControls, "outOffCarButton", "In / out  ", InputAction.Climb, new Vector2(300f, 40f));
         var face = ui.InOutCarButton.GetComponent<Image>()!;
         face.Sprite = ui.GetInTexture;
         face.Color = Color.White;
-        ui.StartCarButton = CarButton(carControls, "startCarButton", "Start  E", Key.E, new Vector2(490f, 40f));
-        ui.ForwardCarButton = CarButton(carControls, "forwardCarButton", "Forward  W", Key.W, new Vector2(490f, -40f));
-        ui.ReverseCarButton = CarButton(carControls, "reverseCarButton", "Reverse  S", Key.S, new Vector2(490f, 40f));
+        ui.StartCarButton = CarButton(carControls, "startCarButton", "Start  ", InputAction.Use, new Vector2(490f, 40f));
+        ui.ForwardCarButton = CarButton(carControls, "forwardCarButton", "Forward  ", InputAction.MoveForward, new Vector2(490f, -40f));
+        ui.ReverseCarButton = CarButton(carControls, "reverseCarButton", "Reverse  ", InputAction.MoveBack, new Vector2(490f, 40f));
 
         ui.CantopenDoorYetText = Refusal(s, hud, "CantopenDoorYetText", "The door won't open yet");
         ui.CantStartTheBoatYetText = Refusal(s, hud, "CantStartTheBoatYetText", "The boat won't start yet");
@@ -83,28 +83,33 @@ public sealed class EscapeHud
         return ui;
     }
 
-    private static GameObject KeyButton(GameObject parent, string name, string label, string keyName, Key key, Vector2 anchor, Vector2 position)
+    private static GameObject KeyButton(GameObject parent, string name, string label, string keyHint, InputAction action, Vector2 anchor, Vector2 position)
     {
-        var button = UiFactory.ScreenButton(parent, name, label, key, anchor, position, ButtonDiameter);
+        var button = UiFactory.ScreenButton(parent, name, label, action, anchor, position, ButtonDiameter);
         if (button.GameObject.Transform.Find("Label")?.GameObject.GetComponent<Text>() is { } text)
         {
             text.FontSize = 20f;
             text.RaycastTarget = false;
         }
-        var hint = UiFactory.Text(button.GameObject, "KeyHint", keyName, 14f, TextAnchor.MiddleCenter, UiAnchor.BottomCenter,
-            new Vector2(0f, -14f), new Vector2(ButtonDiameter, 18f));
-        hint.Color = UiColors.Text with { A = 0.7f };
-        hint.RaycastTarget = false;
+        HudLayer.KeyHint(button.GameObject, action, keyHint);
         return button.GameObject;
     }
 
-    // A button of the car: a click runs its handler, and so does its key while it shows.
-    private static Button CarButton(GameObject group, string name, string label, Key key, Vector2 position)
+    // A button of the car: a click runs its handler, and so does its action's key while it shows.
+    // It stays on screen without the touch controls: its label tells the desktop player the key.
+    private static Button CarButton(GameObject group, string name, string label, InputAction action, Vector2 position)
     {
         var button = UiFactory.Button(group, name, label, UiAnchor.Center, position, CarButtonSize);
-        if (button.GameObject.Transform.Find("Label")?.GameObject.GetComponent<Text>() is { } text) text.FontSize = 22f;
+        if (button.GameObject.Transform.Find("Label")?.GameObject.GetComponent<Text>() is { } text)
+        {
+            text.FontSize = 22f;
+            var hint = text.GameObject.AddComponent<ActionKeyHint>();
+            hint.text = text;
+            hint.action = action;
+            hint.format = label + ActionKeyHint.KeyMark;
+        }
         var shortcut = button.GameObject.AddComponent<ButtonKey>();
-        shortcut.key = key;
+        shortcut.action = action;
         shortcut.button = button;
         button.GameObject.SetActive(false);
         return button;

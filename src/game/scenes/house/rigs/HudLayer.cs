@@ -6,12 +6,11 @@ namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// The on-screen play controls of the house: the movement stick and the look stick, buttons that
-/// hold the keys they stand for (C crouch, R hide under a bed, F climb, E pick up or open, Space
-/// drop, "Fire1" fire), the option button and the centre dot. Translucent, at the edges of the
+/// hold the actions they stand for (crouch, hide under a bed, climb, pick up or open, drop, fire), the option button and the centre dot. Translucent, at the edges of the
 /// screen; they work with a finger, and with the mouse while the cursor is free (in the menu, or
-/// while Left Alt is held during play). Buttons that only make sense beside something (a bed, a
+/// while the free-cursor key, Left Alt, is held during play). Buttons that only make sense beside something (a bed, a
 /// ladder, an item in view, a weapon in hand) start hidden; the components of those places show
-/// them.
+/// them. On the desktop the touch controls are not drawn unless the player asks for them.
 /// </summary>
 public sealed class HudLayer
 {
@@ -87,28 +86,30 @@ public sealed class HudLayer
     {
         var canvas = UiFactory.Canvas(world, CanvasName).GameObject;
         var hud = new HudLayer(canvas);
+        canvas.AddComponent<ControlSettingsLoader>();
+        canvas.AddComponent<OnScreenControlsSwitch>();
 
         hud.Joystick = UiFactory.Stick(canvas, "joystick", feedsGlobalAxes: true, UiAnchor.BottomLeft, new Vector2(60f, -60f), StickDiameter);
         hud.RotateJoystick = UiFactory.Stick(canvas, "RotateJoystick", feedsGlobalAxes: false, UiAnchor.BottomRight, new Vector2(-60f, -60f), StickDiameter);
 
         hud.CrouchButtonParent = Holder(canvas, HouseNames.CrouchButtonParent, UiAnchor.BottomRight, new Vector2(-290f, -60f));
-        hud.CrouchButton = KeyButton(hud.CrouchButtonParent, HouseNames.CrouchButton, "", "C", Key.C);
+        hud.CrouchButton = KeyButton(hud.CrouchButtonParent, HouseNames.CrouchButton, "", InputAction.Crouch);
         hud.BedButtons = Holder(canvas, HouseNames.AllBedButtons, UiAnchor.BottomRight, new Vector2(-290f, -180f));
         var beds = new List<GameObject>();
         for (var bed = 1; bed <= BedCount; bed++) beds.Add(Hidden(Holder(hud.BedButtons, HouseNames.BedButtons[bed - 1], UiAnchor.Center, Vector2.Zero)));
         hud.HideBedButtons = beds;
         hud.HideButton = Hidden(Holder(canvas, HouseNames.HideButton, UiAnchor.BottomRight, new Vector2(-290f, -180f)));
-        KeyButton(hud.HideButton, "HideButton", "", "R", Key.R).GetComponent<Image>()!.Sprite = ControlIcons.Hide();
+        KeyButton(hud.HideButton, "HideButton", "", InputAction.Hide).GetComponent<Image>()!.Sprite = ControlIcons.Hide();
         hud.CoffinButtons = [CoffinButton(canvas, "coffinButtonUI"), CoffinButton(canvas, "coffinButtonBackyardUI")];
         hud.ClimbButton = Hidden(KeyButton(Holder(canvas, "ClimbButtonHolder", UiAnchor.BottomRight, new Vector2(-400f, -60f)),
-            "climbButton", "Climb", "F", Key.F));
+            "climbButton", "Climb", InputAction.Climb));
 
         var useSpot = Holder(canvas, "UseButtonHolder", UiAnchor.MiddleRight, new Vector2(-80f, 40f));
-        hud.PickupButton = Hidden(KeyButton(useSpot, "pickupButton", "Pick up", "E", Key.E));
-        hud.OpenDoorButton = Hidden(KeyButton(useSpot, "openDoorButton", "Open", "E", Key.E));
+        hud.PickupButton = Hidden(KeyButton(useSpot, "pickupButton", "Pick up", InputAction.Use));
+        hud.OpenDoorButton = Hidden(KeyButton(useSpot, "openDoorButton", "Open", InputAction.Use));
         // Above the pick-up button, clear of the look stick below.
         hud.DropButtonHolder = Holder(canvas, HouseNames.DropButtonHolder, UiAnchor.MiddleRight, new Vector2(-80f, -80f));
-        hud.DropObjectButton = Hidden(KeyButton(hud.DropButtonHolder, HouseNames.DropButton, "Drop", "Space", Key.Space));
+        hud.DropObjectButton = Hidden(KeyButton(hud.DropButtonHolder, HouseNames.DropButton, "Drop", InputAction.Drop));
 
         hud.ShootButtonHolder = Holder(canvas, HouseNames.ShootButtonHolder, UiAnchor.MiddleRight, new Vector2(-200f, 40f));
         hud.ShootButton = Hidden(FireButton(hud.ShootButtonHolder, "shootButton"));
@@ -116,6 +117,7 @@ public sealed class HudLayer
         hud.ShootGunButton = Hidden(FireButton(hud.ShootGunButtonHolder, "shootGunButton"));
 
         hud.OptionButton = UiFactory.Button(canvas, HouseNames.OptionButton, "Pause", UiAnchor.TopRight, new Vector2(-24f, 24f), new Vector2(120f, 44f)).GameObject;
+        hud.OptionButton.AddComponent<OnScreenControl>();
         hud.CarControls = UiFactory.Element(canvas, "carControls", UiAnchor.Center, Vector2.Zero, Vector2.Zero).GameObject;
 
         var dot = UiFactory.Image(canvas, HouseNames.MittPrick, UiColors.Text with { A = 0.8f }, UiAnchor.Center, Vector2.Zero, new Vector2(5f, 5f));
@@ -132,15 +134,26 @@ public sealed class HudLayer
         UiFactory.Element(parent, name, anchor, position, new Vector2(ButtonDiameter, ButtonDiameter)).GameObject;
 
     // A round button filling its holder, its action written on it and its key below.
-    private static GameObject KeyButton(GameObject holder, string name, string label, string keyName, Key key)
+    private static GameObject KeyButton(GameObject holder, string name, string label, InputAction action)
     {
-        var button = UiFactory.ScreenButton(holder, name, label, key, UiAnchor.Center, Vector2.Zero, ButtonDiameter);
+        var button = UiFactory.ScreenButton(holder, name, label, action, UiAnchor.Center, Vector2.Zero, ButtonDiameter);
         ShrinkLabel(button.GameObject);
-        var hint = UiFactory.Text(button.GameObject, "KeyHint", keyName, 14f, TextAnchor.MiddleCenter, UiAnchor.BottomCenter,
+        KeyHint(button.GameObject, action, ActionKeyHint.KeyMark);
+        return button.GameObject;
+    }
+
+    /// <summary>The action's key, small, under a round button; it follows the player's binding.</summary>
+    public static Text KeyHint(GameObject button, InputAction action, string format)
+    {
+        var hint = UiFactory.Text(button, "KeyHint", "", 14f, TextAnchor.MiddleCenter, UiAnchor.BottomCenter,
             new Vector2(0f, -14f), new Vector2(ButtonDiameter, 18f));
         hint.Color = UiColors.Text with { A = 0.7f };
         hint.RaycastTarget = false;
-        return button.GameObject;
+        var follow = hint.GameObject.AddComponent<ActionKeyHint>();
+        follow.text = hint;
+        follow.action = action;
+        follow.format = format;
+        return hint;
     }
 
     // A round button without a key: R reaches the coffin through its own component.
@@ -150,16 +163,15 @@ public sealed class HudLayer
         var face = button.GetComponent<Image>()!;
         face.Sprite = ControlIcons.Hide();
         face.Color = UiColors.TouchControl;
-        UiFactory.Text(button.GameObject, "KeyHint", "R", 14f, TextAnchor.MiddleCenter, UiAnchor.BottomCenter,
-            new Vector2(0f, -14f), new Vector2(ButtonDiameter, 18f)).RaycastTarget = false;
+        button.GameObject.AddComponent<OnScreenControl>();
+        KeyHint(button.GameObject, InputAction.Hide, ActionKeyHint.KeyMark).Color = UiColors.Text;
         button.GameObject.SetActive(false);
         return button;
     }
 
     private static GameObject FireButton(GameObject holder, string name)
     {
-        var button = UiFactory.ScreenButton(holder, name, "Fire", Key.None, UiAnchor.Center, Vector2.Zero, ButtonDiameter);
-        button.VirtualButton = InputState.Fire1;
+        var button = UiFactory.ScreenButton(holder, name, "Fire", InputAction.Fire, UiAnchor.Center, Vector2.Zero, ButtonDiameter);
         ShrinkLabel(button.GameObject);
         return button.GameObject;
     }

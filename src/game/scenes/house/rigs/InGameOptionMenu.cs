@@ -1,12 +1,14 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Options;
 
 namespace FiveDays.Game.Scenes.House.Rigs;
 
 /// <summary>
 /// Builds the house's option menu over the play controls: a panel with the mouse and touch look
-/// sensitivities, the volume, the music toggle, and the buttons to resume, close and leave for the
-/// main menu (after a yes/no question). The option button of the HUD and the Escape key open it.
+/// sensitivities, the volume, the music toggle, the way to the full options screen, and the
+/// buttons to resume, close and leave for the main menu (after a yes/no question). The option button of the HUD, the pause key and the loss of the
+/// window's focus open it; the pause key or Escape backs out of it again.
 /// The touch look slider is drawn from code at a fixed place of the screen; the panel leaves room
 /// for it in its third row.
 /// </summary>
@@ -90,6 +92,10 @@ public sealed class InGameOptionMenu
         music.toggle = musicToggle;
         music.musicHolder = musicHolder;
 
+        var options = OptionsScreenBuilder.Build(canvas, panel);
+        var optionsButton = MenuButton(panel, "OptionsButton", "Options", 200f, 274f).GetComponent<Button>()!;
+        optionsButton.OnClick.Add(options.Open);
+
         var controller = player.GetComponent<FirstPersonController_Egen>();
         if (controller is not null) controller.inGameOptionMenu = panel;
 
@@ -145,6 +151,16 @@ public sealed class InGameOptionMenu
         no.OptionMenu = panel;
         no.AreYouSureText = question;
         no.soundHolder = soundHolder;
+
+        // Keys that walk and back out of the menu, and the pause when the window loses the focus.
+        MenuFocus.Attach(panel, null, mouse.slider!, volume.slider!, musicToggle, optionsButton, resume.btn1!, close.btn1!, leave.btn1!);
+        MenuFocus.Attach(question, null, yes.btn1!, no.btn1!);
+        var keys = canvas.AddComponent<PauseMenuKeys>();
+        keys.optionMenu = panel;
+        keys.areYouSureText = question;
+        keys.resume = resume;
+        keys.no = no;
+        canvas.AddComponent<PauseOnFocusLoss>().controller = controller;
 
         panel.SetActive(false);
         question.SetActive(false);

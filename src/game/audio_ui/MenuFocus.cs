@@ -1,0 +1,127 @@
+using FiveDays.Engine;
+
+namespace FiveDays.Game;
+
+/// <summary>
+/// Keyboard and pad for a menu screen: up and down (the arrows, the d-pad) move a mark through
+/// its shown <see cref="controls"/>, Enter (pad A) presses the marked one, left and right change a
+/// marked slider, list or toggle, and Escape (pad B) presses <see cref="back"/>. Only the screen
+/// shown last listens, so a panel over the main buttons takes the keys from them; a screen that
+/// appears ignores the press that opened it.
+/// </summary>
+public sealed class MenuFocus : Behaviour
+{
+    /// <summary>Left and right move a slider by this share of its range.</summary>
+    public const float SliderStep = 0.05f;
+
+    public List<Selectable> controls = [];
+    public Button? back;
+    public Image? focusMark;
+
+    private int _focus = -1;
+    private long _shownFrame;
+
+    /// <summary>Puts keyboard and pad on <paramref name="screen"/>, with a mark that hangs at the left of the marked control.</summary>
+    public static MenuFocus Attach(GameObject screen, Button? back, params Selectable[] controls)
+    {
+        ArgumentNullException.ThrowIfNull(screen);
+        var focus = screen.AddComponent<MenuFocus>();
+        focus.controls = [.. controls];
+        focus.back = back;
+        focus.focusMark = UiFactory.Image(screen, "FocusMark", UiColors.Mark, UiAnchor.MiddleLeft, new System.Numerics.Vector2(-14f, 0f),
+            new System.Numerics.Vector2(6f, 28f));
+        focus.focusMark.RaycastTarget = false;
+        focus.focusMark.GameObject.SetActive(false);
+        return focus;
+    }
+
+    /// <summary>The marked control, or null before the first key.</summary>
+    public Selectable? Focused => _focus >= 0 && _focus < controls.Count ? controls[_focus] : null;
+
+    protected override void OnEnable()
+    {
+        _shownFrame = World.Time.FrameCount;
+        _focus = -1;
+        focusMark?.GameObject.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (World.Time.FrameCount == _shownFrame || !OnTop()) return;
+        var input = World.Input;
+        if (Focused is { IsActiveAndEnabled: false }) Mark(-1);
+        if (input.GetKeyDown(Key.Escape))
+        {
+            back?.Click();
+            return;
+        }
+        if (input.GetKeyDown(Key.Down)) Move(1);
+        if (input.GetKeyDown(Key.Up)) Move(-1);
+        if (input.GetKeyDown(Key.Right)) Adjust(1);
+        if (input.GetKeyDown(Key.Left)) Adjust(-1);
+        if (input.GetKeyDown(Key.Enter)) Press();
+    }
+
+    // The newest shown screen takes the keys; of two shown in one frame, the later built.
+    private bool OnTop()
+    {
+        foreach (var other in World.FindObjectsOfType<MenuFocus>())
+        {
+            if (other == this || !other.IsActiveAndEnabled) continue;
+            if (other._shownFrame > _shownFrame || (other._shownFrame == _shownFrame && other.Order > Order)) return false;
+        }
+        return true;
+    }
+
+    private void Move(int by)
+    {
+        var start = _focus >= 0 ? _focus : by > 0 ? -1 : 0;
+        for (var step = 1; step <= controls.Count; step++)
+        {
+            var next = ((start + by * step) % controls.Count + controls.Count) % controls.Count;
+            if (!controls[next].IsActiveAndEnabled || !controls[next].Interactable) continue;
+            Mark(next);
+            return;
+        }
+    }
+
+    private void Mark(int index)
+    {
+        _focus = index;
+        if (focusMark is null) return;
+        focusMark.GameObject.SetActive(Focused is not null);
+        if (Focused is { } target) focusMark.Transform.SetParent(target.Transform, worldPositionStays: false);
+    }
+
+    private void Press()
+    {
+        switch (Focused)
+        {
+            case Button button:
+                button.Click();
+                break;
+            case Toggle toggle:
+                toggle.IsOn = !toggle.IsOn;
+                break;
+            case Dropdown list:
+                Adjust(1);
+                break;
+        }
+    }
+
+    private void Adjust(int by)
+    {
+        switch (Focused)
+        {
+            case Slider slider:
+                slider.Value += by * (slider.MaxValue - slider.MinValue) * SliderStep;
+                break;
+            case Dropdown list:
+                list.Choose((list.Value + by + list.Options.Count) % list.Options.Count);
+                break;
+            case Toggle toggle:
+                toggle.IsOn = !toggle.IsOn;
+                break;
+        }
+    }
+}
