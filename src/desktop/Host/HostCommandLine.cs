@@ -104,7 +104,7 @@ internal static class HostCommandLine
             Option[] fromTheRecording = [seed, scene, settings, dt, script, record];
             foreach (var option in fromTheRecording)
             {
-                if (r.GetResult(option) is { Implicit: false }) r.AddError($"--replay takes {option.Name[2..]} from the recording; {option.Name} cannot be given with it.");
+                if (r.GetResult(option) is { Implicit: false }) r.AddError($"{option.Name} cannot be given with --replay: the recording brings its seed, scene, settings, frame times and input.");
             }
         });
         root.Validators.Add(r =>
