@@ -18,53 +18,38 @@ public class ControlsWindowTests(DesktopDisplay display)
     public void A_five_millisecond_click_on_Play_opens_the_play_panel()
     {
         using var folder = new TempFolder();
-        using var game = LiveGame.Start(display.Display, "--scene", SceneNames.Menu, "--frames", "20000", "--seed", "1",
-            "--no-audio", "--settings", folder.File("settings.json"), "--log", "-");
+        using var game = Start(folder, "--scene", SceneNames.Menu);
         var play = PlayButtonCentre();
-        Console(game, "expect active PlayButton");
-        Assert.StartsWith("ok", Answer(game, "active PlayButton = "));
+        Expect(game, "expect active PlayButton", "active PlayButton = ");
 
         game.Send("mousemove", "--window", game.Window, $"{(int)play.X}", $"{(int)play.Y}", "sleep", "0.3",
             "mousedown", "1", "sleep", "0.005", "mouseup", "1", "sleep", "0.5");
-        var mark = game.OutputLength;
-        Console(game, "expect active OptionButtons");
-        Assert.StartsWith("ok", Answer(game, "active OptionButtons = ", mark));
+        Expect(game, "expect active OptionButtons", "active OptionButtons = ");
     }
 
     [WindowInputFact]
     public void Escape_opens_the_pause_menu_and_closes_it_again()
     {
         using var folder = new TempFolder();
-        using var game = LiveGame.Start(display.Display, "--scene", "Scene", "--dt", "0.05", "--frames", "20000", "--seed", "1",
-            "--no-audio", "--settings", folder.File("settings.json"), "--log", "-");
-        Console(game, "wait 21", "expect active Player");
-        Assert.StartsWith("ok", Answer(game, "active Player = "));
+        using var game = Start(folder, "--scene", "Scene", "--dt", "0.05");
+        Expect(game, "wait 21", "expect active Player", "active Player = ");
 
         Key(game, "Escape");
-        var mark = game.OutputLength;
-        Console(game, "expect active optionMenu");
-        Assert.StartsWith("ok", Answer(game, "active optionMenu = ", mark));
-
+        Expect(game, "expect active optionMenu", "active optionMenu = ");
         Key(game, "Escape");
-        mark = game.OutputLength;
-        Console(game, "expect Player.FirstPersonController_Egen.menuEnabled == false");
-        Assert.StartsWith("ok", Answer(game, "menuEnabled = ", mark));
+        Expect(game, "expect Player.FirstPersonController_Egen.menuEnabled == false", "menuEnabled = ");
     }
 
     [WindowInputFact]
     public void Losing_the_focus_pauses_the_house()
     {
         using var folder = new TempFolder();
-        using var game = LiveGame.Start(display.Display, "--scene", "Scene", "--dt", "0.05", "--frames", "20000", "--seed", "1",
-            "--no-audio", "--settings", folder.File("settings.json"), "--log", "-");
-        Console(game, "wait 21", "expect not active optionMenu");
-        Assert.StartsWith("ok", Answer(game, "active optionMenu = "));
+        using var game = Start(folder, "--scene", "Scene", "--dt", "0.05");
+        Expect(game, "wait 21", "expect not active optionMenu", "active optionMenu = ");
 
         // The root window takes the keyboard, as when the player switches to another program.
         game.Send("windowfocus", RootWindow(), "sleep", "1");
-        var mark = game.OutputLength;
-        Console(game, "expect active optionMenu");
-        Assert.StartsWith("ok", Answer(game, "active optionMenu = ", mark));
+        Expect(game, "expect active optionMenu", "active optionMenu = ");
     }
 
     [DesktopFact]
@@ -119,9 +104,17 @@ public class ControlsWindowTests(DesktopDisplay display)
         return world.UI.ScreenRectOf(world.Objects.First(o => o.Name == "PlayButton")).Center;
     }
 
-    private static void Console(LiveGame game, params string[] lines) => WindowConsole.Run(game, lines);
+    private LiveGame Start(TempFolder folder, params string[] scene) =>
+        LiveGame.Start(display.Display, [.. scene, "--frames", "20000", "--seed", "1", "--no-audio", "--settings", folder.File("settings.json"), "--log", "-"]);
+
+    // Runs console lines, the last an expect, and asserts the answer printed after them says ok.
+    private static void Expect(LiveGame game, params string[] linesThenPrinted)
+    {
+        var mark = game.OutputLength;
+        WindowConsole.Run(game, linesThenPrinted[..^1]);
+        Assert.StartsWith("ok", WindowConsole.Answer(game, linesThenPrinted[^1], mark));
+    }
 
     private static void Key(LiveGame game, string key) => WindowConsole.Key(game, key);
 
-    private static string Answer(LiveGame game, string text, int after = 0) => WindowConsole.Answer(game, text, after);
 }

@@ -26,7 +26,8 @@ public class MenuClickTests(DesktopDisplay display)
     {
         using var folder = new TempFolder();
         var settings = folder.File("settings.json");
-        File.WriteAllText(settings, """{"ints": {"DiffData": 4}, "floats": {}}""");
+        // He has been through the first start's brightness screen before.
+        File.WriteAllText(settings, $$$"""{"ints": {"DiffData": 4}, "floats": {"{{{OwnSettings.BrightnessChecked.Key}}}": 1}}""");
         var (play, difficulty, normal, start) = MenuPoints();
 
         using var game = StartGame(settings);

@@ -34,6 +34,7 @@ public sealed class RaylibAudioOutput : IDisposable
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
+            DeviceMissing = true;
             log.Warning("Audio: no sound device, running silent");
             return;
         }
@@ -42,12 +43,16 @@ public sealed class RaylibAudioOutput : IDisposable
         if (!Raylib.IsAudioStreamValid(_stream))
         {
             Raylib.CloseAudioDevice();
+            DeviceMissing = true;
             log.Warning("Audio: the sound device refused a stream, running silent");
             return;
         }
         Raylib.PlayAudioStream(_stream);
         _renderer = new AudioRenderer(SampleRate);
     }
+
+    /// <summary>True when sound was wanted but no device would play it.</summary>
+    public bool DeviceMissing { get; }
 
     /// <summary>True when nothing reaches a sound device.</summary>
     public bool IsSilent => _renderer is null;

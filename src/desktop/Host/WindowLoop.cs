@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using FiveDays.Engine;
+using FiveDays.Game;
 using Raylib_cs;
 
 namespace FiveDays.Desktop;
@@ -46,7 +47,8 @@ internal static class WindowLoop
             if (options.FixedDt is null) Raylib.SetTargetFPS(rate);
             // Fixed-time runs are recordings and tests: their pictures must not depend on the machine's speed.
             var probe = options.FixedDt is null ? new RenderScaleProbe(1000.0 / rate) : null;
-            return RunFrames(world, options, quitRequested, log, probe);
+            var video = new VideoSettings(rate, options.FixedDt is not null, log);
+            return RunFrames(world, options, quitRequested, log, probe, video);
         }
         finally
         {
@@ -54,7 +56,8 @@ internal static class WindowLoop
         }
     }
 
-    private static int RunFrames(World world, HostOptions options, Func<bool> quitRequested, Log log, RenderScaleProbe? probe)
+    private static int RunFrames(World world, HostOptions options, Func<bool> quitRequested, Log log, RenderScaleProbe? probe,
+        VideoSettings video)
     {
         using var scene = new SceneRenderer(log);
         using var ui = new RaylibUiRenderer(log);
@@ -62,6 +65,7 @@ internal static class WindowLoop
         var presses = new KeyPresses();
         RaylibInputFeeder.CatchQuickClicks(log);
         using var audio = new RaylibAudioOutput(log, enabled: !options.NoAudio);
+        world.Audio.DeviceMissing = audio.DeviceMissing;
         var overlay = new DebugOverlay();
         var placeholder = new PlaceholderScreen();
         var frameTimes = new FrameTimeOverlay();
@@ -77,6 +81,7 @@ internal static class WindowLoop
         while (!Raylib.WindowShouldClose())
         {
             ToggleFullscreenWhenAsked();
+            video.Apply(world, scene);
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
             world.Rendering.SetScreenSize(width, height);
@@ -108,6 +113,7 @@ internal static class WindowLoop
             scene.DrawFeeds(world, width, height, frame);
             Raylib.BeginDrawing();
             scene.DrawScreen(world, width, height, frame, overlay.Collect(world));
+            BrightnessOverlay.Draw(width, height, OwnSettings.Brightness.Read(world.Prefs, world.Log));
             ui.Draw(world, width, height);
             placeholder.Draw(world, width, height);
             frameTimes.Draw(scene.Stats, width);
@@ -115,7 +121,7 @@ internal static class WindowLoop
             if (last && options.ScreenshotPath is { } path) screenshotFailed = !Screenshot.Write(path, log);
             Raylib.EndDrawing();
             frameTimes.EndFrame();
-            if (probe?.Observe(Raylib.GetFrameTime() * 1000.0) is { } scale && scale != scene.RenderScalePercent)
+            if (video.AutomaticRenderScale && probe?.Observe(Raylib.GetFrameTime() * 1000.0) is { } scale && scale != scene.RenderScalePercent)
             {
                 scene.RenderScalePercent = scale;
                 log.Info($"The first frames were slow for the display's rate: the 3D view is drawn at {scale} % and stretched.");

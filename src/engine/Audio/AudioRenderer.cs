@@ -81,8 +81,9 @@ public sealed class AudioRenderer
             if (!v.Paused || stopped)
             {
                 SpatialGains(in v, listener, right, out var left, out var rightGain);
-                left *= master * v.Volume;
-                rightGain *= master * v.Volume;
+                var gain = master * v.Volume * audio.Mixer.GainOfClip(v.Voice.Clip.Name);
+                left *= gain;
+                rightGain *= gain;
                 if (stopped) left = rightGain = 0f;
                 if (!v.HasGains)
                 {

@@ -45,6 +45,12 @@ public sealed class AudioSystem
     /// <summary>Freezes every voice where it is; sources still report what they play.</summary>
     public bool Paused { get; set; }
 
+    /// <summary>
+    /// True when the host tried to open a sound device and none opened, so nobody hears the game
+    /// (a run told to stay silent has not tried). The host sets it.
+    /// </summary>
+    public bool DeviceMissing { get; set; }
+
     public AudioMixer Mixer { get; } = new();
 
     /// <summary>Every voice playing (or paused) in the world, oldest first.</summary>

@@ -11,9 +11,6 @@ namespace FiveDays.Game;
 /// </summary>
 public sealed class MenuFocus : Behaviour
 {
-    /// <summary>Left and right move a slider by this share of its range.</summary>
-    public const float SliderStep = 0.05f;
-
     public List<Selectable> controls = [];
     public Button? back;
     public Image? focusMark;
@@ -57,14 +54,16 @@ public sealed class MenuFocus : Behaviour
         }
         if (input.GetKeyDown(Key.Down)) Move(1);
         if (input.GetKeyDown(Key.Up)) Move(-1);
-        if (input.GetKeyDown(Key.Right)) Adjust(1);
-        if (input.GetKeyDown(Key.Left)) Adjust(-1);
-        if (input.GetKeyDown(Key.Enter)) Press();
+        if (input.GetKeyDown(Key.Right)) KeyedControls.Nudge(Focused, 1);
+        if (input.GetKeyDown(Key.Left)) KeyedControls.Nudge(Focused, -1);
+        if (input.GetKeyDown(Key.Enter)) KeyedControls.Press(Focused);
     }
 
-    // The newest shown screen takes the keys; of two shown in one frame, the later built.
+    // The newest shown screen takes the keys; of two shown in one frame, the later built. The
+    // first start's brightness screen covers the menu without hiding it and reads the keys itself.
     private bool OnTop()
     {
+        if (World.FindObjectOfType<Options.BrightnessScreen>() is not null) return false;
         foreach (var other in World.FindObjectsOfType<MenuFocus>())
         {
             if (other == this || !other.IsActiveAndEnabled) continue;
@@ -91,37 +90,5 @@ public sealed class MenuFocus : Behaviour
         if (focusMark is null) return;
         focusMark.GameObject.SetActive(Focused is not null);
         if (Focused is { } target) focusMark.Transform.SetParent(target.Transform, worldPositionStays: false);
-    }
-
-    private void Press()
-    {
-        switch (Focused)
-        {
-            case Button button:
-                button.Click();
-                break;
-            case Toggle toggle:
-                toggle.IsOn = !toggle.IsOn;
-                break;
-            case Dropdown list:
-                Adjust(1);
-                break;
-        }
-    }
-
-    private void Adjust(int by)
-    {
-        switch (Focused)
-        {
-            case Slider slider:
-                slider.Value += by * (slider.MaxValue - slider.MinValue) * SliderStep;
-                break;
-            case Dropdown list:
-                list.Choose((list.Value + by + list.Options.Count) % list.Options.Count);
-                break;
-            case Toggle toggle:
-                toggle.IsOn = !toggle.IsOn;
-                break;
-        }
     }
 }

@@ -82,7 +82,7 @@ public static class OwnSettings
     public static float CameraShakeShare(PrefsStore store, Log log) =>
         ReduceMotion.IsOn(store, log) ? 0f : CameraShake.Read(store, log) / 100f;
 
-    /// <summary>Whether captions show: as the player chose, or, before any choice, when nobody can hear the game.</summary>
-    public static bool CaptionsShown(PrefsStore store, Log log, bool audioHeard) =>
-        store.HasKey(Captions.Key) ? Captions.IsOn(store, log) : !audioHeard;
+    /// <summary>Whether captions show: as the player chose, or, before any choice, when no sound device opened.</summary>
+    public static bool CaptionsShown(PrefsStore store, Log log, bool deviceMissing) =>
+        store.HasKey(Captions.Key) ? Captions.IsOn(store, log) : deviceMissing;
 }

@@ -138,6 +138,14 @@ public sealed class FirstPersonController_Egen : Behaviour
         GamePause.Pause(World, this);
     }
 
+    /// <summary>A new field of view from the options: the view shows it at once, and running widens it from there.</summary>
+    public void SetFieldOfView(float degrees)
+    {
+        if (m_Camera is null) return;
+        m_Camera.FieldOfView = degrees;
+        m_FovKick.Setup(m_Camera);
+    }
+
     protected override void FixedUpdate()
     {
         if (_body is null) return;
@@ -191,7 +199,8 @@ public sealed class FirstPersonController_Egen : Behaviour
 
         var running = input.GetAction(InputAction.Run);
         m_IsWalking = !running;
-        if (running != _wasRunning && m_UseFovKick && _body!.Velocity.LengthSquared() > 0f)
+        if (running != _wasRunning && m_UseFovKick && !OwnSettings.ReduceMotion.IsOn(Prefs, World.Log)
+            && _body!.Velocity.LengthSquared() > 0f)
         {
             if (running) m_FovKick.KickUp();
             else m_FovKick.KickDown();
@@ -318,11 +327,13 @@ public sealed class FirstPersonController_Egen : Behaviour
         if (m_Camera is null) return;
         m_FovKick.Advance(m_Camera, step);
         var body = _body!;
-        var position = m_UseHeadBob && body.Velocity.LengthSquared() > 0f && body.IsGrounded
+        var bobbed = m_UseHeadBob && body.Velocity.LengthSquared() > 0f && body.IsGrounded
             ? m_HeadBob.DoHeadBob(body.Velocity.Length() + stepSpeed, step)
             : m_OriginalCameraPosition;
-        position.Y -= m_JumpBob.Offset;
-        m_Camera.Transform.LocalPosition = position;
+        bobbed.Y -= m_JumpBob.Offset;
+        // The player's comfort setting keeps a share of the bob: 0 holds the view still.
+        var share = OwnSettings.HeadBobShare(Prefs, World.Log);
+        m_Camera.Transform.LocalPosition = m_OriginalCameraPosition + (bobbed - m_OriginalCameraPosition) * share;
     }
 
     // Contacts at the bottom of the capsule (the floor, a box he stands on) never push.

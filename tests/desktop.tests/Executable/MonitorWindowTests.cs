@@ -15,7 +15,7 @@ public class MonitorWindowTests(DesktopDisplay display)
         using var folder = new TempFolder();
         var shot = folder.File("monitor.png");
 
-        var run = GameProcess.Run(display.Display, "--scene", "Scene", "--script", FindInRepository("tests/scenarios/views/monitor.script"),
+        var run = GameProcess.Run(display.Display, "--scene", "Scene", "--script", Repository.Find("tests/scenarios/views/monitor.script"),
             "--dt", "0.1", "--seed", "1", "--no-audio", "--size", "1280x720", "--screenshot", shot,
             "--settings", folder.File("settings.json"), "--log", "-");
 
@@ -45,15 +45,5 @@ public class MonitorWindowTests(DesktopDisplay display)
         }
         var mean = sum / count;
         return Math.Sqrt(Math.Max(0, sumOfSquares / count - mean * mean));
-    }
-
-    private static string FindInRepository(string relativePath)
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            var candidate = Path.Combine(folder.FullName, relativePath);
-            if (File.Exists(candidate)) return candidate;
-        }
-        throw new FileNotFoundException($"{relativePath} not found above {AppContext.BaseDirectory}");
     }
 }

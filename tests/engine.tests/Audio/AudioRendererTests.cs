@@ -37,6 +37,20 @@ public class AudioRendererTests
     }
 
     [Theory]
+    [InlineData("music", 0.25f, 0.125f)]
+    [InlineData("voices", 0.25f, 0.5f)]
+    public void A_clip_is_scaled_by_the_gain_of_its_own_bus_only(string busOfHum, float musicGain, float level)
+    {
+        var (world, _, renderer) = Playing(level: 0.5f);
+        world.Audio.Mixer.BusOfClip = name => name == "Hum" ? busOfHum : null;
+        world.Audio.Mixer.SetBusGain("music", musicGain);
+        RenderOnce(world, renderer); // gains glide to the new values over one buffer
+        var (left, right) = RenderOnce(world, renderer);
+        Assert.Equal(level, left, 4);
+        Assert.Equal(level, right, 4);
+    }
+
+    [Theory]
     [InlineData(0.5f, 0.5f)]       // within min distance: full
     [InlineData(4f, 0.121212f)]    // min ÷ distance (¼), faded by (max − 4) ÷ (max − min)
     [InlineData(100f, 0f)]         // at max distance: silent

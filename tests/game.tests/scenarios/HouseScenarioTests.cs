@@ -25,6 +25,8 @@ public class HouseScenarioTests
     [InlineData("reset_floor_catches_a_player_who_leaves_the_house.script")]
     [InlineData("use_rebound_to_g_opens_a_door.script")]
     [InlineData("escape_opens_and_closes_the_pause_menu.script")]
+    // The options
+    [InlineData("captions_place_vekkas_steps_on_the_floor_above.script")]
     public void The_scenario_runs_through(string script)
     {
         var world = new World(new WorldOptions { Seed = 1 });

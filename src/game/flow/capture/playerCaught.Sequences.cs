@@ -165,7 +165,7 @@ public sealed partial class playerCaught
 
     private void ShowDeathView(string clip)
     {
-        playerStop?.GetComponent<Camera>()?.FieldOfView = endDay.DayStartFieldOfView;
+        playerStop?.GetComponent<Camera>()?.FieldOfView = OwnSettings.FieldOfView.Read(Prefs, World.Log);
         if (MainCam?.GetComponent<Animation>() is not { } view) return;
         view[clip].Speed = 1f;
         view.CrossFade(clip);

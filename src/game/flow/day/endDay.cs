@@ -12,7 +12,6 @@ namespace FiveDays.Game;
 public sealed class endDay : Behaviour
 {
     public const float FadeToBlack = 0.8f;
-    public const float DayStartFieldOfView = 60f;
 
     public GameObject? Player;
     public GameObject? PlayerFlashlight;
@@ -102,7 +101,7 @@ public sealed class endDay : Behaviour
         DayEndResets.Rewind(babyAnim, DayClips.BabyDeadShot);
         blackScreenMonsterEat?.SetActive(false);
         playerInBedCam?.SetActive(true);
-        playerCam?.FieldOfView = DayStartFieldOfView;
+        playerCam?.FieldOfView = OwnSettings.FieldOfView.Read(Prefs, World.Log);
         playerCam?.Transform.LocalRotation = Quaternion.Identity;
         Player?.Transform.LocalEulerAngles = DayEndResets.WakeFacing;
 

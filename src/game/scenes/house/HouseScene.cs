@@ -1,4 +1,6 @@
 using FiveDays.Engine;
+using FiveDays.Game.Captions;
+using FiveDays.Game.Options;
 using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Areas;
 using FiveDays.Game.Scenes.House.Rigs;
@@ -81,6 +83,9 @@ public static class HouseScene
         EscapeRig.Build(world);
         NoiseRig.Build(world, house.Finishes, sounds);
         ItemsRig.Build(world, sounds);
+        // What the options change in the house: each sound category's volume, and the captions.
+        SoundCategories.Apply(world);
+        CaptionBoardBuilder.Build(world);
         _ = sounds.PrepareInBackground();
         world.Rendering.Visibility = HouseVisibility.Build(house.Plan, world);
     }

@@ -1,10 +1,12 @@
 using FiveDays.Engine;
+using FiveDays.Game.Options;
 
 namespace FiveDays.Game.Scenes.Menu;
 
 /// <summary>
 /// The main menu, "Menu": the dark room with Vekka and Grandpa, the menu music, the main buttons,
-/// the play panel, the help and privacy screens and the loading screen. The controller sets up
+/// the play panel, the help and privacy screens, the options, the loading screen, and on the very
+/// first start the brightness screen over all of it. The controller sets up
 /// time, pointer, music, lights, figures and the difficulty from the stored settings.
 /// </summary>
 public static class MenuScene
@@ -19,9 +21,11 @@ public static class MenuScene
 
     public static void Build(World world)
     {
+        SoundCategories.Apply(world);
         var menu = new MenuBuild(world);
         MainButtons.Build(menu);
         var difficulty = PlayPanel.Build(menu);
+        BrightnessScreenBuilder.Build(menu.OptionsMenu, returnTo: null, BrightnessScreenBuilder.FirstStartName).OpenOnFirstStart();
 
         var controller = world.CreateObject("MenuController");
         controller.AddComponent<backToMenu>();

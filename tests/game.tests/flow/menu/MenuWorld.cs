@@ -9,13 +9,15 @@ namespace FiveDays.Game.Tests.Flow.Menu;
 /// <summary>
 /// A world with the title screens and the intro registered and the house as an empty stand-in, so
 /// a test sees which scene a button loads. Frames are 0.02 s; the mouse clicks where a control is.
+/// The player has been through the first start's brightness screen unless a test says otherwise.
 /// </summary>
 internal sealed class MenuWorld
 {
     public const float Frame = 0.02f;
 
-    public MenuWorld(Action<PrefsStore>? stored = null)
+    public MenuWorld(Action<PrefsStore>? stored = null, bool firstStart = false)
     {
+        if (!firstStart) OwnSettings.BrightnessChecked.Write(World.Prefs, true);
         stored?.Invoke(World.Prefs);
         SplashScene.Register(World);
         MenuScene.Register(World);
@@ -61,6 +63,24 @@ internal sealed class MenuWorld
     }
 
     public void Run(float seconds) => Tick((int)MathF.Round(seconds / Frame));
+
+    /// <summary>A key down for one frame and up in the next.</summary>
+    public void Press(Key key)
+    {
+        World.Input.Press(key);
+        Tick();
+        World.Input.Release(key);
+        Tick();
+    }
+
+    /// <summary>A pad button down for one frame and up in the next.</summary>
+    public void Pad(GamepadButtons button)
+    {
+        World.Input.SetGamepad(new GamepadState(default, default, button));
+        Tick();
+        World.Input.SetGamepad(default);
+        Tick();
+    }
 
     /// <summary>Presses the left mouse button over the middle of an element and lets go a frame later.</summary>
     public void ClickOn(string name)

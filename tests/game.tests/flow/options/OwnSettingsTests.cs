@@ -81,14 +81,14 @@ public class OwnSettingsTests
     }
 
     [Theory]
-    [InlineData(null, true, false)]
-    [InlineData(null, false, true)]
-    [InlineData(false, false, false)]
-    [InlineData(true, true, true)]
-    public void Captions_default_on_only_when_no_audio_device_opened(bool? chosen, bool audioHeard, bool shown)
+    [InlineData(null, false, false)]
+    [InlineData(null, true, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, true)]
+    public void Captions_default_on_only_when_no_audio_device_opened(bool? chosen, bool deviceMissing, bool shown)
     {
         var store = PrefsStore.InMemory();
         if (chosen is { } on) OwnSettings.Captions.Write(store, on);
-        Assert.Equal(shown, OwnSettings.CaptionsShown(store, new Log(), audioHeard));
+        Assert.Equal(shown, OwnSettings.CaptionsShown(store, new Log(), deviceMissing));
     }
 }

@@ -3,9 +3,9 @@ using FiveDays.Engine;
 namespace FiveDays.Game.Options;
 
 /// <summary>
-/// What keyboard and pad asked of the options screen this frame. The pad's d-pad and A already
-/// arrive as the arrow keys and E; B and the shoulder buttons are read from the pad itself, because
-/// the keys they stand for in play (Space, Shift, C) mean nothing here.
+/// What keyboard and pad asked of the options screen this frame. The pad's d-pad, A and B already
+/// arrive as the arrow keys, Enter and Escape; the shoulder buttons, which stand for no key in
+/// menus, are read from the pad itself.
 /// </summary>
 public sealed class OptionsKeys(InputState input)
 {
@@ -28,8 +28,8 @@ public sealed class OptionsKeys(InputState input)
         var pad = input.Gamepad.Buttons;
         var padDown = pad & ~_padBefore;
         _padBefore = pad;
-        Back = input.GetKeyDown(Key.Escape) || input.GetKeyDown(Key.Backspace) || (padDown & GamepadButtons.East) != 0;
-        Confirm = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.E);
+        Back = input.GetKeyDown(Key.Escape) || input.GetKeyDown(Key.Backspace);
+        Confirm = input.GetKeyDown(Key.Enter);
         Vertical = Direction(input.GetKeyDown(Key.Up), input.GetKeyDown(Key.Down));
         Horizontal = Direction(input.GetKeyDown(Key.Left), input.GetKeyDown(Key.Right));
         var shift = input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);

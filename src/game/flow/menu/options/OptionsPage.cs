@@ -28,13 +28,17 @@ public sealed class OptionsPage
     private readonly List<Action> _refreshers = [];
     private float _nextTop;
 
-    internal OptionsPage(World world, GameObject root)
+    internal OptionsPage(World world, GameObject root, GameObject screen)
     {
         World = world;
         Root = root;
+        Screen = screen;
     }
 
     public World World { get; }
+
+    /// <summary>The options screen's panel, for a page that puts another screen in its place for a while.</summary>
+    public GameObject Screen { get; }
 
     /// <summary>The page's element; hidden while another group is shown.</summary>
     public GameObject Root { get; }
@@ -76,19 +80,9 @@ public sealed class OptionsPage
             new Vector2(ControlLeft, top + (RowHeight - SliderHeight) * 0.5f), new Vector2(ControlWidth, SliderHeight));
         var value = UiFactory.Text(Root, label + "Value", "", FontSize, TextAnchor.MiddleLeft, UiAnchor.TopLeft,
             new Vector2(ValueLeft, top), new Vector2(Width - ValueLeft, RowHeight));
-        var showing = false;
-        slider.OnValueChanged.Add(v =>
-        {
-            if (!showing) write(v);
-            value.Content = words(slider.Value);
-        });
-        OnShown(() =>
-        {
-            showing = true;
-            slider.Value = read();
-            showing = false;
-            value.Content = words(slider.Value);
-        });
+        Bind(slider.OnValueChanged, read, v => slider.Value = v, write);
+        slider.OnValueChanged.Add(_ => value.Content = words(slider.Value));
+        OnShown(() => value.Content = words(slider.Value));
         AddFocusable(slider);
         return slider;
     }
@@ -99,17 +93,7 @@ public sealed class OptionsPage
         Label(label, top);
         var toggle = UiFactory.Toggle(Root, label + "Toggle", "", UiAnchor.TopLeft,
             new Vector2(ControlLeft, top + (RowHeight - ControlHeight) * 0.5f), new Vector2(ControlHeight, ControlHeight));
-        var showing = false;
-        toggle.OnValueChanged.Add(on =>
-        {
-            if (!showing) write(on);
-        });
-        OnShown(() =>
-        {
-            showing = true;
-            toggle.IsOn = read();
-            showing = false;
-        });
+        Bind(toggle.OnValueChanged, read, on => toggle.IsOn = on, write);
         AddFocusable(toggle);
         return toggle;
     }
@@ -121,17 +105,7 @@ public sealed class OptionsPage
         Label(label, top);
         var list = UiFactory.Dropdown(Root, label + "Choice", options, UiAnchor.TopLeft,
             new Vector2(ControlLeft, top + (RowHeight - ControlHeight) * 0.5f), new Vector2(ControlWidth, ControlHeight));
-        var showing = false;
-        list.OnValueChanged.Add(index =>
-        {
-            if (!showing) write(index);
-        });
-        OnShown(() =>
-        {
-            showing = true;
-            list.Value = read();
-            showing = false;
-        });
+        Bind(list.OnValueChanged, read, index => list.Value = index, write);
         AddFocusable(list);
         return list;
     }
@@ -144,6 +118,23 @@ public sealed class OptionsPage
         button.OnClick.Add(clicked);
         AddFocusable(button);
         return button;
+    }
+
+    // Each showing of the page puts the stored value into the control without storing it again;
+    // what the user sets is stored.
+    private void Bind<T>(UiEvent<T> changed, Func<T> read, Action<T> show, Action<T> write)
+    {
+        var showing = false;
+        changed.Add(value =>
+        {
+            if (!showing) write(value);
+        });
+        OnShown(() =>
+        {
+            showing = true;
+            show(read());
+            showing = false;
+        });
     }
 
     private void Label(string label, float top) =>

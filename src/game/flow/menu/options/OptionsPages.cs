@@ -6,5 +6,8 @@ public static class OptionsPages
     public static IReadOnlyList<IOptionsPage> All() =>
     [
         new ControlsOptionsPage(),
+        new VideoPage(),
+        new AudioPage(),
+        new AccessibilityPage(),
     ];
 }

@@ -13,7 +13,7 @@ namespace FiveDays.Game.Options;
 public sealed class OptionsScreen : Behaviour
 {
     /// <summary>Left and right move a slider by this share of its range.</summary>
-    public const float SliderStep = 0.05f;
+    public const float SliderStep = KeyedControls.SliderStep;
 
     /// <summary>What the screen replaced (the main buttons, the pause panel), shown again by Back.</summary>
     public GameObject? returnTo;
@@ -105,43 +105,13 @@ public sealed class OptionsScreen : Behaviour
 
     private void Adjust(int by)
     {
-        switch (Focused)
-        {
-            case null:
-                ShowGroup((_group + by + _pages.Count) % _pages.Count);
-                break;
-            case Slider slider:
-                var step = slider.WholeNumbers ? MathF.Max(1f, MathF.Round((slider.MaxValue - slider.MinValue) * SliderStep))
-                    : (slider.MaxValue - slider.MinValue) * SliderStep;
-                slider.Value += by * step;
-                break;
-            case Dropdown list:
-                list.Value = (list.Value + by + list.Options.Count) % list.Options.Count;
-                break;
-            case Toggle toggle:
-                toggle.IsOn = !toggle.IsOn;
-                break;
-        }
+        if (Focused is null) ShowGroup((_group + by + _pages.Count) % _pages.Count);
+        else KeyedControls.Nudge(Focused, by);
     }
 
-    private void Confirm()
-    {
-        switch (Focused)
-        {
-            case Toggle toggle:
-                toggle.IsOn = !toggle.IsOn;
-                break;
-            case Dropdown list:
-                Adjust(1);
-                break;
-            case Button button:
-                button.Click();
-                break;
-        }
-    }
+    private void Confirm() => KeyedControls.Press(Focused);
 
-    // The mark hangs at the left edge of the focused control (or the chosen tab), so it moves and
-    // hides with it.
+    // The mark hangs under the focused control (or the chosen tab), so it moves and hides with it.
     private void MarkFocus()
     {
         if (focusMark is null) return;

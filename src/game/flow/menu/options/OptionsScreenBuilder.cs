@@ -36,16 +36,21 @@ public static class OptionsScreenBuilder
                 new Vector2(40f + i * (TabSize.X + TabGap), 76f), TabSize);
             var root = UiFactory.Element(panel, groups[i].Group + "Page", UiAnchor.TopLeft, PagePosition,
                 new Vector2(OptionsPage.Width, OptionsPage.Height)).GameObject;
-            var page = new OptionsPage(world, root);
+            var page = new OptionsPage(world, root, panel);
             groups[i].Build(page);
             screen.AddGroup(tab, page);
         }
 
         screen.backButton = UiFactory.Button(panel, "OptionsBackButton", "Back", UiAnchor.BottomLeft, new Vector2(40f, -20f),
             new Vector2(200f, 44f));
-        screen.focusMark = UiFactory.Image(panel, "FocusMark", UiColors.Mark, UiAnchor.MiddleLeft, new Vector2(-14f, 0f),
-            new Vector2(6f, 28f));
+        // An underline across the focused control, whatever its width.
+        screen.focusMark = UiFactory.Image(panel, "FocusMark", UiColors.Mark, UiAnchor.BottomLeft, Vector2.Zero, Vector2.Zero);
         screen.focusMark.RaycastTarget = false;
+        var underline = screen.focusMark.GameObject.GetComponent<RectTransform>()!;
+        underline.AnchorMax = UiAnchor.BottomRight;
+        underline.Pivot = UiAnchor.TopCenter;
+        underline.SizeDelta = new Vector2(0f, 4f);
+        underline.AnchoredPosition = new Vector2(0f, 3f);
         panel.SetActive(false);
         return screen;
     }

@@ -27,9 +27,6 @@ public static class PlayerRig
     /// <summary>Ledges the player walks up without noticing: a stair riser, a door sill.</summary>
     public const float StepOffset = 0.45f;
 
-    /// <summary>Vertical field of view of the player's view, in degrees: the one every day end and capture restore.</summary>
-    public const float FieldOfView = endDay.DayStartFieldOfView;
-
     public const string FallSoundName = "FallSound";
     public const string ClimbSoundName = "climbLadderSound";
 
@@ -68,7 +65,7 @@ public static class PlayerRig
         var footsteps = CreateFootstepHolder(world, head);
         if (sounds is not null) EquipFootsteps(footsteps, sounds);
         var camera = world.CreateObject(HouseNames.MainCamera, footsteps.GameObject).AddComponent<Camera>();
-        camera.FieldOfView = FieldOfView;
+        camera.FieldOfView = OwnSettings.FieldOfView.Read(world.Prefs, world.Log);
         world.CreateObject(AimName, camera.GameObject);
         world.CreateObject(ChaseTargetName, player);
         var groundCheck = world.CreateObject(GroundCheckName, player);
@@ -165,6 +162,7 @@ public static class PlayerRig
         foreach (var clip in HeadBobClips.All()) clips.AddClip(clip);
         var footsteps = holder.AddComponent<Footsteps>();
         footsteps.headBob = holder;
+        holder.AddComponent<ViewShakeShare>();
         return footsteps;
     }
 

@@ -6,14 +6,6 @@ namespace FiveDays.Game.Tests.Flow.Menu.Options;
 
 public class OptionsScreenTests
 {
-    private static void Key(MenuWorld menu, Key key)
-    {
-        menu.World.Input.Press(key);
-        menu.Tick();
-        menu.World.Input.Release(key);
-        menu.Tick();
-    }
-
     [Fact]
     public void Options_in_the_main_menu_replace_the_main_buttons_and_Back_brings_them_back()
     {
@@ -37,7 +29,7 @@ public class OptionsScreenTests
     {
         var menu = new MenuWorld().Load(SceneNames.Menu);
         menu.ClickOn("OptionsButton");
-        Key(menu, back);
+        menu.Press(back);
         Assert.False(menu.Object(OptionsScreenBuilder.Name).ActiveSelf);
         Assert.True(menu.Object("allButtons").ActiveSelf);
     }
@@ -48,18 +40,45 @@ public class OptionsScreenTests
         var menu = new MenuWorld().Load(SceneNames.Menu);
         menu.ClickOn("OptionsButton");
         var screen = menu.Control<OptionsScreen>(OptionsScreenBuilder.Name);
-        for (var row = 0; row <= screen.Pages[screen.Group].Focusables.Count; row++) Pad(menu, GamepadButtons.DPadDown);
+        for (var row = 0; row <= screen.Pages[screen.Group].Focusables.Count; row++) menu.Pad(GamepadButtons.DPadDown);
         Assert.Same(screen.backButton, screen.Focused);
 
-        Pad(menu, GamepadButtons.South);
+        menu.Pad(GamepadButtons.South);
         Assert.False(screen.GameObject.ActiveSelf);
     }
 
-    private static void Pad(MenuWorld menu, GamepadButtons button)
+    [Fact]
+    public void The_first_start_covers_the_menu_with_the_brightness_screen_until_done_and_never_again()
     {
-        menu.World.Input.SetGamepad(new GamepadState(default, default, button));
+        var menu = new MenuWorld(firstStart: true).Load(SceneNames.Menu);
+        var screen = menu.Control<BrightnessScreen>(BrightnessScreenBuilder.FirstStartName);
+        Assert.True(screen.GameObject.ActiveSelf);
+
+        menu.Press(FiveDays.Engine.Key.Right);
+        Assert.True(OwnSettings.Brightness.Read(menu.Prefs, menu.World.Log) > OwnSettings.Brightness.Default);
+        var lifted = screen.mark!.Color.R;
+        Assert.True(lifted > BrightnessScreen.MarkShade, "the mark shows the picture's lift");
+
+        menu.ClickOn("BrightnessDoneButton");
+        Assert.False(screen.GameObject.ActiveSelf);
+        Assert.True(OwnSettings.BrightnessChecked.IsOn(menu.Prefs, menu.World.Log));
+
+        menu.World.LoadSceneNow(SceneNames.Menu);
         menu.Tick();
-        menu.World.Input.SetGamepad(default);
-        menu.Tick();
+        Assert.False(menu.Control<BrightnessScreen>(BrightnessScreenBuilder.FirstStartName).GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Changes_in_the_options_are_stored_at_once_and_Back_keeps_them()
+    {
+        var menu = new MenuWorld().Load(SceneNames.Menu);
+        menu.ClickOn("OptionsButton");
+        menu.ClickOn("AccessibilityTab");
+        menu.ClickOn("Reduce motionToggle");
+        menu.ClickOn("OptionsBackButton");
+        Assert.True(OwnSettings.ReduceMotion.IsOn(menu.Prefs, menu.World.Log));
+
+        menu.ClickOn("OptionsButton");
+        Assert.True(menu.Control<Toggle>("Reduce motionToggle").IsOn);
     }
 }
