@@ -6,7 +6,8 @@ namespace FiveDays.Engine;
 /// Everything the host fed a world's input between two frames, as the frame's snapshot will read
 /// it: the keys and mouse buttons held at the snapshot, those pressed and let go again since the
 /// last one (taps), the pointer, the mouse movement, the window focus, the gamepad, the fingers
-/// and the screen sizes the interface and the renderer were given. Feeding it back into a world
+/// the screen sizes the interface and the renderer were given, and whether a sound device is
+/// missing. Feeding it back into a world
 /// (see <see cref="InputState.FeedRecorded"/>) gives that frame the same input exactly.
 /// </summary>
 public sealed record InputFrame
@@ -21,4 +22,7 @@ public sealed record InputFrame
     public GamepadState Gamepad { get; init; }
     public IReadOnlyList<TouchFeed> Touches { get; init; } = [];
     public ScreenSizes Screens { get; init; }
+
+    /// <summary>No sound device opened: the game shows captions in place of sound until the player chooses.</summary>
+    public bool NoAudioDevice { get; init; }
 }

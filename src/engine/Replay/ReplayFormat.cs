@@ -26,6 +26,7 @@ internal static class ReplayFormat
     public const string Pointer = "p";
     public const string MouseDelta = "d";
     public const string Unfocused = "unfocused";
+    public const string NoAudioDevice = "nosound";
     public const string Gamepad = "pad";
     public const string Touches = "t";
     public const string Screens = "s";

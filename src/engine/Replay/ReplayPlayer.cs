@@ -7,21 +7,13 @@ namespace FiveDays.Engine;
 /// place of whatever the host fed, and at each recorded checkpoint the state's hashes are
 /// compared. At the first difference the replay stops, and <see cref="Stopped"/> says where.
 /// </summary>
-public sealed class ReplayPlayer : IFrameTap
+public sealed class ReplayPlayer(ReplayRecording recording, WorldState state) : IFrameTap
 {
-    private readonly ReplayRecording _recording;
-    private readonly WorldState _state;
+    private readonly ReplayRecording _recording = recording ?? throw new ArgumentNullException(nameof(recording));
+    private readonly WorldState _state = state ?? throw new ArgumentNullException(nameof(state));
     private int _frame;
     private int _nextCheckpoint;
     private long _lastMatch;
-
-    public ReplayPlayer(ReplayRecording recording, WorldState state)
-    {
-        ArgumentNullException.ThrowIfNull(recording);
-        ArgumentNullException.ThrowIfNull(state);
-        _recording = recording;
-        _state = state;
-    }
 
     /// <summary>Frames played so far.</summary>
     public int FramesPlayed => _frame;
@@ -42,6 +34,7 @@ public sealed class ReplayPlayer : IFrameTap
         var frame = _recording.Frames[_frame++];
         world.Input.FeedRecorded(frame.Input);
         frame.Input.Screens.ApplyTo(world);
+        world.Audio.DeviceMissing = frame.Input.NoAudioDevice;
         return frame.Dt;
     }
 

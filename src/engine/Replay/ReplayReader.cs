@@ -109,6 +109,7 @@ public static class ReplayReader
             input = name switch
             {
                 ReplayFormat.Unfocused when value is null => input with { Focused = false },
+                ReplayFormat.NoAudioDevice when value is null => input with { NoAudioDevice = true },
                 ReplayFormat.KeysHeld when value is not null => input with { KeysHeld = Names<Key>(value, lines) },
                 ReplayFormat.KeysTapped when value is not null => input with { KeysTapped = Names<Key>(value, lines) },
                 ReplayFormat.ButtonsHeld when value is not null => input with { ButtonsHeld = Names<MouseButton>(value, lines) },

@@ -4,28 +4,21 @@ namespace FiveDays.Engine;
 /// Records a game as it is played: each frame's frame time and the input the host fed, and every
 /// <see cref="CheckpointSeconds"/> of play the state's hashes, so a replay can prove it matches.
 /// </summary>
-public sealed class ReplayRecorder : IFrameTap
+public sealed class ReplayRecorder(ReplayWriter writer, WorldState state) : IFrameTap
 {
     /// <summary>Seconds of frame time between two checkpoints.</summary>
     public const float CheckpointSeconds = 2f;
 
-    private readonly ReplayWriter _writer;
-    private readonly WorldState _state;
+    private readonly ReplayWriter _writer = writer ?? throw new ArgumentNullException(nameof(writer));
+    private readonly WorldState _state = state ?? throw new ArgumentNullException(nameof(state));
     private float _sinceCheckpoint;
     private long _lastCheckpoint;
-
-    public ReplayRecorder(ReplayWriter writer, WorldState state)
-    {
-        ArgumentNullException.ThrowIfNull(writer);
-        ArgumentNullException.ThrowIfNull(state);
-        _writer = writer;
-        _state = state;
-    }
 
     public float BeginFrame(World world, float realDelta)
     {
         ArgumentNullException.ThrowIfNull(world);
-        _writer.WriteFrame(new RecordedFrame(realDelta, world.Input.ReadFed(ScreenSizes.Of(world))));
+        var input = world.Input.ReadFed(ScreenSizes.Of(world)) with { NoAudioDevice = world.Audio.DeviceMissing };
+        _writer.WriteFrame(new RecordedFrame(realDelta, input));
         _sinceCheckpoint += realDelta;
         return realDelta;
     }

@@ -45,6 +45,7 @@ public sealed class ReplayWriter : IDisposable
         if (_pointer != input.Pointer) line.Append($" {ReplayFormat.Pointer}={ReplayFormat.Pair(input.Pointer)}");
         if (input.MouseDelta != Vector2.Zero) line.Append($" {ReplayFormat.MouseDelta}={ReplayFormat.Pair(input.MouseDelta)}");
         if (!input.Focused) line.Append($" {ReplayFormat.Unfocused}");
+        if (input.NoAudioDevice) line.Append($" {ReplayFormat.NoAudioDevice}");
         if (input.Gamepad != default)
         {
             var pad = input.Gamepad;

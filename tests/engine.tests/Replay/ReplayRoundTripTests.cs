@@ -33,6 +33,7 @@ public class ReplayRoundTripTests
         input.ReleaseTouch(3);
         input.SetWindowFocused(false);
         recorded.UI.SetScreenSize(1920, 1080);
+        recorded.Audio.DeviceMissing = true;
         for (var i = 0; i < 120; i++) recorded.Tick(0.02f);
         recorder.Finish(recorded);
 
@@ -52,6 +53,7 @@ public class ReplayRoundTripTests
         Assert.Equal(["down,held", "held", "up,fire down,fire held"], replayedProbe.Frames.Take(3));
         Assert.Equal(1920, replayed.UI.ScreenWidth);
         Assert.False(replayed.Input.WindowFocused);
+        Assert.True(replayed.Audio.DeviceMissing);
     }
 
     [Fact]
