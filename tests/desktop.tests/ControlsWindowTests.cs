@@ -104,8 +104,13 @@ public class ControlsWindowTests(DesktopDisplay display)
         return world.UI.ScreenRectOf(world.Objects.First(o => o.Name == "PlayButton")).Center;
     }
 
-    private LiveGame Start(TempFolder folder, params string[] scene) =>
-        LiveGame.Start(display.Display, [.. scene, "--frames", "20000", "--seed", "1", "--no-audio", "--settings", folder.File("settings.json"), "--log", "-"]);
+    // The player has been through the first start's brightness screen before.
+    private LiveGame Start(TempFolder folder, params string[] scene)
+    {
+        var settings = folder.File("settings.json");
+        File.WriteAllText(settings, $$$"""{"ints": {}, "floats": {"{{{OwnSettings.BrightnessChecked.Key}}}": 1}}""");
+        return LiveGame.Start(display.Display, [.. scene, "--frames", "20000", "--seed", "1", "--no-audio", "--settings", settings, "--log", "-"]);
+    }
 
     // Runs console lines, the last an expect, and asserts the answer printed after them says ok.
     private static void Expect(LiveGame game, params string[] linesThenPrinted)

@@ -8,7 +8,8 @@ namespace FiveDays.Desktop;
 /// Carries the Video options over to the window as the player changes them: the window mode and
 /// resolution, VSync, the frame cap and the render scale. It starts from the window as it opened,
 /// so a settings file with nothing chosen changes nothing, and a run with a fixed frame time (tests,
-/// recordings) keeps drawing as fast as it can whatever the cap says.
+/// recordings) keeps drawing as fast as it can whatever the cap says. A window mode never chosen
+/// leaves the command line's (--fullscreen) alone.
 /// </summary>
 internal sealed class VideoSettings(int refreshRate, bool fixedFrameTime, Log log)
 {
@@ -23,7 +24,7 @@ internal sealed class VideoSettings(int refreshRate, bool fixedFrameTime, Log lo
         // The window as it opened: what the player has not chosen stays as it is.
         _applied ??= wanted with
         {
-            WindowMode = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) ? OwnSettings.WindowModes.Borderless : OwnSettings.WindowModes.Windowed,
+            WindowMode = world.Prefs.HasKey(OwnSettings.WindowMode.Key) ? OpenedAs() : wanted.WindowMode,
             Width = VideoChoice.HasResolution(world.Prefs) ? 0 : wanted.Width,
             VSync = true,
             FrameCap = 0,
@@ -48,6 +49,11 @@ internal sealed class VideoSettings(int refreshRate, bool fixedFrameTime, Log lo
                  $"render scale {(wanted.RenderScale > 0 ? $"{wanted.RenderScale} %" : "automatic")}.");
         _applied = wanted;
     }
+
+    private static int OpenedAs() =>
+        Raylib.IsWindowFullscreen() ? OwnSettings.WindowModes.FullScreen
+        : Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) ? OwnSettings.WindowModes.Borderless
+        : OwnSettings.WindowModes.Windowed;
 
     private static void Window(VideoChoice wanted)
     {

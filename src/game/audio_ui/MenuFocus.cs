@@ -18,20 +18,6 @@ public sealed class MenuFocus : Behaviour
     private int _focus = -1;
     private long _shownFrame;
 
-    /// <summary>Puts keyboard and pad on <paramref name="screen"/>, with a mark that hangs at the left of the marked control.</summary>
-    public static MenuFocus Attach(GameObject screen, Button? back, params Selectable[] controls)
-    {
-        ArgumentNullException.ThrowIfNull(screen);
-        var focus = screen.AddComponent<MenuFocus>();
-        focus.controls = [.. controls];
-        focus.back = back;
-        focus.focusMark = UiFactory.Image(screen, "FocusMark", UiColors.Mark, UiAnchor.MiddleLeft, new System.Numerics.Vector2(-14f, 0f),
-            new System.Numerics.Vector2(6f, 28f));
-        focus.focusMark.RaycastTarget = false;
-        focus.focusMark.GameObject.SetActive(false);
-        return focus;
-    }
-
     /// <summary>The marked control, or null before the first key.</summary>
     public Selectable? Focused => _focus >= 0 && _focus < controls.Count ? controls[_focus] : null;
 

@@ -34,6 +34,6 @@ public static class HelpScreen
         click.quitButton = quitButton;
         click.helpButton = helpButton;
         click.ljudHolder = menu.Audio.LjudHolder;
-        MenuFocus.Attach(menu.HelpMenu, back, back);
+        MenuFocusBuilder.Attach(menu.HelpMenu, back, back);
     }
 }

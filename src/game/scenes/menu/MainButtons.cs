@@ -49,7 +49,7 @@ public static class MainButtons
         helpClick.ljudHolder = menu.Audio.LjudHolder;
         HelpScreen.Build(menu, play.GameObject, quit.GameObject, help.GameObject);
 
-        MenuFocus.Attach(screen, null, play, options, help, quit);
+        MenuFocusBuilder.Attach(screen, null, play, options, help, quit);
 
         var quitClick = quit.GameObject.AddComponent<clickQuitButton>();
         quitClick.btn1 = quit;

@@ -7,7 +7,7 @@ namespace FiveDays.Game.Scenes.Menu;
 /// The main menu, "Menu": the dark room with Vekka and Grandpa, the menu music, the main buttons,
 /// the play panel, the help and privacy screens, the options, the loading screen, and on the very
 /// first start the brightness screen over all of it. The controller sets up
-/// time, pointer, music, lights, figures and the difficulty from the stored settings.
+/// time, pointer, music, lights, figures, the difficulty and the player's bindings from the stored settings.
 /// </summary>
 public static class MenuScene
 {
@@ -28,6 +28,8 @@ public static class MenuScene
         BrightnessScreenBuilder.Build(menu.OptionsMenu, returnTo: null, BrightnessScreenBuilder.FirstStartName).OpenOnFirstStart();
 
         var controller = world.CreateObject("MenuController");
+        // The player's keys before anything reads them, and before the Controls page shows them.
+        controller.AddComponent<ControlSettingsLoader>();
         controller.AddComponent<backToMenu>();
         controller.AddComponent<setGameQuality>();
         controller.AddComponent<dropDownOptions>().dropdownOptions = difficulty;

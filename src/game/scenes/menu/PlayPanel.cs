@@ -73,7 +73,7 @@ public static class PlayPanel
         check.Grandpa = room.Grandpa;
 
         var (start, withIntro, back) = StartButtons(menu, panel);
-        MenuFocus.Attach(menu.OptionButtons, back, difficulty, darker, locks, nightmare, enemies, start, withIntro, back);
+        MenuFocusBuilder.Attach(menu.OptionButtons, back, difficulty, darker, locks, nightmare, enemies, start, withIntro, back);
         return difficulty;
     }
 

@@ -28,6 +28,6 @@ public static class PrivacyScreen
         close.btn1 = back;
         close.GDPRmenu = menu.GDPRmenu;
         close.menuButtons = menu.AllButtons;
-        MenuFocus.Attach(menu.GDPRmenu, back, back, info);
+        MenuFocusBuilder.Attach(menu.GDPRmenu, back, back, info);
     }
 }

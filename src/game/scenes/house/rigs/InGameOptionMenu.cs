@@ -153,8 +153,8 @@ public sealed class InGameOptionMenu
         no.soundHolder = soundHolder;
 
         // Keys that walk and back out of the menu, and the pause when the window loses the focus.
-        MenuFocus.Attach(panel, null, mouse.slider!, volume.slider!, musicToggle, optionsButton, resume.btn1!, close.btn1!, leave.btn1!);
-        MenuFocus.Attach(question, null, yes.btn1!, no.btn1!);
+        MenuFocusBuilder.Attach(panel, null, mouse.slider!, volume.slider!, musicToggle, optionsButton, resume.btn1!, close.btn1!, leave.btn1!);
+        MenuFocusBuilder.Attach(question, null, yes.btn1!, no.btn1!);
         var keys = canvas.AddComponent<PauseMenuKeys>();
         keys.optionMenu = panel;
         keys.areYouSureText = question;
