@@ -98,8 +98,9 @@ public static class ReplayReader
     private static RecordedFrame ReadFrame(string rest, LineSource lines, ref Vector2? pointer, ref ScreenSizes? screens)
     {
         var fields = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (fields.Length == 0 || !TryNumber(fields[0], out var dt) || !(dt > 0f) || !float.IsFinite(dt))
-            throw lines.Damaged("a frame line must start with a positive frame time");
+        // A window's first frame takes no time.
+        if (fields.Length == 0 || !TryNumber(fields[0], out var dt) || dt < 0f)
+            throw lines.Damaged("a frame line must start with a frame time of 0 s or more");
         var input = new InputFrame();
         foreach (var field in fields.Skip(1))
         {

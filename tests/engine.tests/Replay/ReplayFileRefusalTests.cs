@@ -33,7 +33,7 @@ public class ReplayFileRefusalTests
     [InlineData("end 2", "end 3", "damaged at line 8: the closing line counts \"3\" frames, but the file holds 2")]
     [InlineData("k=W,LeftShift", "k=W,Shfit", "damaged at line 6: \"Shfit\" is not a Key")]
     [InlineData("k=W,LeftShift", "k=W,5", "damaged at line 6: \"5\" is not a Key")]
-    [InlineData("f 0.02 k", "f -1 k", "damaged at line 6: a frame line must start with a positive frame time")]
+    [InlineData("f 0.02 k", "f -1 k", "damaged at line 6: a frame line must start with a frame time of 0 s or more")]
     [InlineData("h 2", "h 1", "damaged at line 7: a hash line names frame 1, but it follows frame 2")]
     [InlineData("=00000000000000ff", "=ff", "damaged at line 7: \"player=ff\" is not a named hash")]
     [InlineData("seed 5", "seed five", "damaged at line 2: \"five\" is not a seed")]
