@@ -95,7 +95,7 @@ public class ControlsWindowTests(DesktopDisplay display)
         return info.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
     }
 
-    private static System.Numerics.Vector2 PlayButtonCentre()
+    internal static System.Numerics.Vector2 PlayButtonCentre()
     {
         var world = new World();
         MenuScene.Register(world);

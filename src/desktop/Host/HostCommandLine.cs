@@ -85,10 +85,28 @@ internal static class HostCommandLine
             if (r.GetValueOrDefault<string?>() is { } path && !File.Exists(path)) r.AddError($"--script: there is no file \"{path}\".");
         });
 
+        var record = new Option<string?>("--record") { Description = "Record the game to this replay file: seed, settings, scene, every frame's input and time.", HelpName = "FILE" };
+        RefuseEmpty(record);
+        var replay = new Option<string?>("--replay") { Description = "Play a replay file back exactly; it stops at the first frame whose state differs.", HelpName = "FILE" };
+        replay.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string?>() is { } path && !File.Exists(path)) r.AddError($"--replay: there is no file \"{path}\".");
+        });
+
         var root = new RootCommand("FiveDays: escape the house in five days.")
         {
-            scene, seed, size, fullscreen, frames, screenshot, settings, noAudio, headless, dt, log, script,
+            scene, seed, size, fullscreen, frames, screenshot, settings, noAudio, headless, dt, log, script, record, replay,
         };
+        // A replay brings its own seed, scene, settings and frame times, and its input is the recorded one.
+        root.Validators.Add(r =>
+        {
+            if (r.GetResult(replay) is null) return;
+            Option[] fromTheRecording = [seed, scene, settings, dt, script, record];
+            foreach (var option in fromTheRecording)
+            {
+                if (r.GetResult(option) is { Implicit: false }) r.AddError($"{option.Name} cannot be given with --replay: the recording brings its seed, scene, settings, frame times and input.");
+            }
+        });
         root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -106,7 +124,9 @@ internal static class HostCommandLine
             parsed.GetValue(headless),
             parsed.GetValue(dt),
             parsed.GetValue(log),
-            parsed.GetValue(script))));
+            parsed.GetValue(script),
+            parsed.GetValue(record),
+            parsed.GetValue(replay))));
         return root;
     }
 

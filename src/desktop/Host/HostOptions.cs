@@ -7,6 +7,8 @@ namespace FiveDays.Desktop;
 /// <param name="SettingsPath">Null: the settings file in the user's configuration folder.</param>
 /// <param name="LogPath">"-" for standard output; null: a log file beside the settings file.</param>
 /// <param name="ScriptPath">Console commands to run from the start; the run ends with the script.</param>
+/// <param name="RecordPath">Write the game to this replay file as it is played.</param>
+/// <param name="ReplayPath">Play this replay file back instead of the player's input; it gives the seed, scene and settings.</param>
 internal sealed record HostOptions(
     string Scene,
     int? Seed,
@@ -19,7 +21,9 @@ internal sealed record HostOptions(
     bool Headless,
     float? FixedDt,
     string? LogPath,
-    string? ScriptPath)
+    string? ScriptPath,
+    string? RecordPath = null,
+    string? ReplayPath = null)
 {
     public const string StandardOutput = "-";
     public const float HeadlessDt = 1f / 60f;

@@ -14,6 +14,23 @@ internal static class HostSession
     public static int Run(HostOptions options)
     {
         var standardError = Console.Error;
+        // A replay is read and checked whole before anything else happens: a bad file plays nothing.
+        ReplayRecording? recording = null;
+        PrefsStore? recordedPrefs = null;
+        if (options.ReplayPath is { } replayPath)
+        {
+            try
+            {
+                recording = ReplayReader.ReadFile(replayPath);
+                recordedPrefs = PrefsStore.InMemory(recording.Header.Settings);
+            }
+            catch (Exception e) when (e is ReplayFileException or FormatException)
+            {
+                standardError.WriteLine($"fivedays: {replayPath} cannot be replayed: {e.Message.TrimEnd('.')}.");
+                return HostCommandLine.UsageError;
+            }
+        }
+        var sceneName = recording?.Header.Scene ?? options.Scene;
         var settingsPath = options.SettingsPath ?? PrefsStore.DefaultPath();
         // The log sits beside the settings file, unless that path names a device, a pipe or a folder:
         // then "beside it" may be a system folder (/dev), and the log goes to the user's own folder.
@@ -29,27 +46,32 @@ internal static class HostSession
         // The store is read before the log file is opened (and so emptied): whatever the paths
         // say, opening the log can never destroy the settings. The sink replays what was logged.
         var hostLog = new Log();
-        var prefs = PrefsStore.Open(settingsPath, hostLog);
+        // A replay's settings live in memory: playing it back never touches the player's own file.
+        var prefs = recordedPrefs ?? PrefsStore.Open(settingsPath, hostLog);
         using var sink = LogSink.Open(logTarget, Console.Out, standardError);
         sink.Attach(hostLog);
         IPlatform platform = options.Headless ? new HeadlessPlatform(hostLog) : new DesktopPlatform(hostLog);
-        var seed = options.Seed ?? Environment.TickCount & int.MaxValue;
+        var seed = recording?.Header.Seed ?? options.Seed ?? Environment.TickCount & int.MaxValue;
         var world = new World(new WorldOptions { Seed = seed, Prefs = prefs, Platform = platform });
         sink.Attach(world.Log);
         GameScenes.RegisterAll(world);
-        if (!world.Scenes.Contains(options.Scene))
+        if (!world.Scenes.Contains(sceneName))
         {
-            standardError.WriteLine($"fivedays: there is no scene \"{options.Scene}\"; the scenes are {string.Join(", ", world.Scenes.Names)}.");
+            standardError.WriteLine($"fivedays: there is no scene \"{sceneName}\"; the scenes are {string.Join(", ", world.Scenes.Names)}.");
             return 2;
         }
 
-        hostLog.Info($"FiveDays: scene {options.Scene}, seed {seed}, settings {prefs.FilePath}" +
+        hostLog.Info($"FiveDays: scene {sceneName}, seed {seed}, settings {(recording is null ? prefs.FilePath : "from the recording")}" +
                      (options.Headless ? ", headless" : $", window {options.Size}"));
+        var run = options with { Scene = sceneName };
+        using var replay = ReplaySession.Start(world, run, seed, recording, hostLog, standardError);
+        if (replay is { Failed: true }) return 2;
         try
         {
-            return options.Headless
-                ? HeadlessLoop.Run(world, options, () => platform is HeadlessPlatform { QuitRequested: true }, hostLog)
-                : WindowLoop.Run(world, options, () => platform is DesktopPlatform { QuitRequested: true }, hostLog);
+            var exitCode = options.Headless
+                ? HeadlessLoop.Run(world, run, () => platform is HeadlessPlatform { QuitRequested: true } || replay is { IsDone: true }, hostLog)
+                : WindowLoop.Run(world, run, () => platform is DesktopPlatform { QuitRequested: true } || replay is { IsDone: true }, hostLog);
+            return replay?.Outcome(exitCode) ?? exitCode;
         }
         catch (Exception e)
         {

@@ -9,6 +9,9 @@ public sealed partial class World
     private readonly List<Behaviour> _lateUpdaters = [];
     private bool _wasPaused;
 
+    /// <summary>Sees each frame before its input snapshot and after its end: a recording or a replay.</summary>
+    public IFrameTap? FrameTap { get; set; }
+
     /// <summary>Runs one frame of <paramref name="realDelta"/> seconds (clamped to 0.1 s).</summary>
     public void Tick(float realDelta)
     {
@@ -16,6 +19,7 @@ public sealed partial class World
         _ticking = true;
         try
         {
+            if (FrameTap is { } tap) realDelta = tap.BeginFrame(this, realDelta);
             var steps = Time.BeginFrame(realDelta);
             Input.BeginFrame(Time.UnscaledDeltaTime);
 
@@ -37,6 +41,7 @@ public sealed partial class World
             FlushDestroys();
             if (_requestedScene is not null) CarryOutSceneLoad(_requestedScene);
             SaveSettings();
+            FrameTap?.EndFrame(this);
         }
         finally
         {

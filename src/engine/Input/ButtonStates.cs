@@ -35,11 +35,17 @@ internal sealed class ButtonStates
 
     public bool RawHeld(int i) => _raw[i];
 
+    /// <summary>Whether the button went down since the last snapshot, even if it is up again.</summary>
+    public bool PressedSinceSnapshot(int i) => _pressedSinceLastFrame[i];
+
     public void Set(int i, bool down)
     {
         _raw[i] = down;
         if (down) _pressedSinceLastFrame[i] = true;
     }
+
+    /// <summary>Drops the presses seen since the last snapshot (a replay puts its own in their place).</summary>
+    public void ForgetPresses() => Array.Clear(_pressedSinceLastFrame);
 
     /// <summary>Takes this frame's state of one button; <paramref name="alsoHeld"/> is the second source.</summary>
     public void Snapshot(int i, bool alsoHeld)
