@@ -148,12 +148,13 @@ public static class TrapRig
             spikes.player = s.Named(HouseNames.Player);
         }
         if (s.Named("electricityHolder") is not { } current) return;
-        // The cable's reach runs out into the room as far as the player's body gets against the door.
+        // The cable's reach runs just far enough into the room to meet a player pressed against the
+        // door, but not one standing at arm's length to work its locks.
         current.Layer = LayerMask.IgnoreCastsLayer;
         var cable = current.AddComponent<BoxCollider>();
         cable.IsTrigger = true;
-        cable.Center = new Vector3(0f, 0.6f, 0.35f);
-        cable.Size = new Vector3(0.5f, 1.6f, 0.8f);
+        cable.Center = new Vector3(0f, 0.6f, 0.12f);
+        cable.Size = new Vector3(0.5f, 1.6f, 0.54f);
         var shock = current.AddComponent<ElectricTrigger>();
         (shock.Vekka, shock.Granpa, shock.crouchButton) = (vekka, granpa, crouch);
     }
