@@ -148,13 +148,13 @@ public static class TrapRig
             spikes.player = s.Named(HouseNames.Player);
         }
         if (s.Named("electricityHolder") is not { } current) return;
-        // The cable's reach runs just far enough into the room to meet a player pressed against the
-        // door, but not one standing at arm's length to work its locks.
+        // The cable's reach is the cable itself: a player standing at arm's length to work the door's
+        // locks (the grille's too) stays clear of it.
         current.Layer = LayerMask.IgnoreCastsLayer;
         var cable = current.AddComponent<BoxCollider>();
         cable.IsTrigger = true;
-        cable.Center = new Vector3(0f, 0.6f, 0.12f);
-        cable.Size = new Vector3(0.5f, 1.6f, 0.54f);
+        cable.Center = new Vector3(0f, 0.6f, 0.14f);
+        cable.Size = new Vector3(0.2f, 1.6f, 0.6f);
         var shock = current.AddComponent<ElectricTrigger>();
         (shock.Vekka, shock.Granpa, shock.crouchButton) = (vekka, granpa, crouch);
     }
