@@ -5,13 +5,13 @@ using FiveDays.Game.Tests.Flow.Day;
 namespace FiveDays.Game.Tests.Traps;
 
 /// <summary>
-/// The bear trap on the upper floor's west corridor, in the real house, for the cases the walkthrough
+/// The bear trap in a corner of the upper hall, in the real house, for the cases the walkthrough
 /// scenarios do not reach: springing it with a thrown thing, stepping in while Vekka's attention is
 /// on a hole, its own time running out, and the quicker release in the baby's game.
 /// </summary>
 public class BearTrapHouseTests
 {
-    private static readonly Vector3 TrapFloor = new(9.5f, 9.5f, 13.75f);
+    private static readonly Vector3 TrapFloor = new(25f, 9.5f, 27f);
 
     [Fact]
     public void A_thrown_thing_springs_it_empty_and_ten_seconds_later_it_is_gone()

@@ -22,7 +22,8 @@ public static class Hazards
         var hall = plan.Ground.Room('h');
         var upperHall = plan.Upper.Room('h');
 
-        Props.Marker(area, "BearTrapSpot", plan.Upper.Room('i').FromSouthWest(9f, 1.25f));
+        // Upstairs in a corner of the upper hall, out of the way of Vekka's walks between its doors.
+        Props.Marker(area, "BearTrapSpot", upperHall.FromNorthEast(1f, 1f));
         Props.Marker(area, "BearTrapSpot", plan.Cellar.Room('f').FromNorthWest(4f, 6f));
         FreezeTrap(area, plan.Ground.Room('c').FromSouthEast(3f, 1.75f), f);
         var skull = Blocks.Cylinder(area, "FallingSkull", plan.Cellar.Room('z').FromNorthWest(6f, 1f, 2.6f), new Vector3(0.3f, 0.3f, 0.3f), f[Finish.Porcelain], isStatic: false);

@@ -85,7 +85,7 @@ public static class SetBearTrap
 
     private static string JawName(float side) => side < 0f ? "Left Jaw" : "Right Jaw";
 
-    // A rim with its teeth on two short arms, turned about the middle line.
+    // A toothed rim on two short arms, turned about the middle line.
     private static void Jaw(GameObject jaws, float side)
     {
         var jaw = jaws.World.CreateObject(JawName(side), jaws);
@@ -96,11 +96,8 @@ public static class SetBearTrap
         {
             Shapes.Part(jaw, "Arm", Mesh.Cube, new Vector3(0f, JawRadius / 2f, end * JawRadius), new Vector3(0.02f, JawRadius, 0.02f), Steel);
         }
-        for (var tooth = 0; tooth < 6; tooth++)
-        {
-            var z = -JawRadius + 0.04f + tooth * (2f * JawRadius - 0.08f) / 5f + side * 0.015f;
-            Shapes.Part(jaw, "Tooth", Mesh.Cube, new Vector3(0f, JawRadius + 0.035f, z), new Vector3(0.015f, 0.05f, 0.015f), Steel);
-        }
+        // The teeth as one serrated strip along the rim: a trap is a handful of parts to draw.
+        Shapes.Part(jaw, "Teeth", Mesh.Cube, new Vector3(0f, JawRadius + 0.03f, 0f), new Vector3(0.012f, 0.04f, 2f * JawRadius - 0.06f), Steel);
     }
 
     private static AnimationClip Snap()

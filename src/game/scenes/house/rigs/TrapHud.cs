@@ -36,14 +36,15 @@ public sealed class TrapHud
     public static TrapHud Build(World world, GameObject hud)
     {
         var ui = new TrapHud();
-        ui.TrapButton = UiFactory.Element(hud, HouseNames.TrapButton, UiAnchor.BottomCenter, new Vector2(0f, -260f),
+        // Low in the middle, between the sticks: clear of the trap he looks down at.
+        ui.TrapButton = UiFactory.Element(hud, HouseNames.TrapButton, UiAnchor.BottomCenter, new Vector2(0f, -130f),
             new Vector2(ButtonDiameter, ButtonDiameter)).GameObject;
         ui.RemoveButton = UiFactory.ScreenButton(ui.TrapButton, RemoveButtonName, "Free", removeBeartrap.FreeAction, UiAnchor.Center, Vector2.Zero, ButtonDiameter);
         HudLayer.KeyHint(ui.RemoveButton.GameObject, removeBeartrap.FreeAction, "hold " + ActionKeyHint.KeyMark);
         ui.RemoveButton.GameObject.SetActive(false);
 
         // The bar draws only what is filled, so it shows nothing until the player starts pulling.
-        ui.TrapBar = UiFactory.Element(hud, HouseNames.TrapBar, UiAnchor.BottomCenter, new Vector2(0f, -190f), new Vector2(320f, 18f)).GameObject;
+        ui.TrapBar = UiFactory.Element(hud, HouseNames.TrapBar, UiAnchor.BottomCenter, new Vector2(0f, -40f), new Vector2(320f, 18f)).GameObject;
         ui.RemoveBar = UiFactory.Image(ui.TrapBar, HouseNames.RemoveBar, UiColors.Mark, UiAnchor.Center, Vector2.Zero, new Vector2(320f, 18f));
         ui.RemoveBar.FillMethod = FillMethod.Horizontal;
         ui.RemoveBar.FillOrigin = FillOrigin.Left;

@@ -148,12 +148,13 @@ public static class TrapRig
             spikes.player = s.Named(HouseNames.Player);
         }
         if (s.Named("electricityHolder") is not { } current) return;
-        // The cable's reach runs out into the room as far as the player's body gets against the door.
+        // The cable's reach is the cable itself: a player standing at arm's length to work the door's
+        // locks (the grille's too) stays clear of it.
         current.Layer = LayerMask.IgnoreCastsLayer;
         var cable = current.AddComponent<BoxCollider>();
         cable.IsTrigger = true;
-        cable.Center = new Vector3(0f, 0.6f, 0.35f);
-        cable.Size = new Vector3(0.5f, 1.6f, 0.8f);
+        cable.Center = new Vector3(0f, 0.6f, 0.14f);
+        cable.Size = new Vector3(0.2f, 1.6f, 0.6f);
         var shock = current.AddComponent<ElectricTrigger>();
         (shock.Vekka, shock.Granpa, shock.crouchButton) = (vekka, granpa, crouch);
     }
