@@ -15,6 +15,7 @@ public class PickUpWindowTests(DesktopDisplay display)
 {
     private static readonly TimeSpan WakeLimit = TimeSpan.FromSeconds(100);
     private static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(3);
 
     [WindowInputFact]
     public void An_aimed_item_is_taken_with_E_and_a_dropped_copy_falls_in_front_of_the_player()
@@ -24,7 +25,7 @@ public class PickUpWindowTests(DesktopDisplay display)
             "--settings", folder.File("settings.json"), "--log", "-", "--frames", "1000000");
 
         // Day 1 opens with the wake-up in bed; ask until he is up.
-        var up = Ask(game, WakeLimit, line => line.StartsWith("ok line", StringComparison.Ordinal), retry: true, "expect active Player");
+        var up = Ask(game, WakeLimit, line => line.StartsWith("ok line", StringComparison.Ordinal), "expect active Player");
         Assert.True(up is not null, game.OutputSoFar);
 
         Assert.Equal("Player.PlayerAim.Aimed = true",
@@ -35,9 +36,9 @@ public class PickUpWindowTests(DesktopDisplay display)
             Ask(game, AnswerLimit, line => line.StartsWith("GameController.InventoryController.havecrowbar", StringComparison.Ordinal),
                 "get GameController.InventoryController.havecrowbar"));
         // The crowbar in his hand, in the lower right of the view.
-        var held = Position(Ask(game, AnswerLimit, line => line.StartsWith("crowbar.Transform.Position", StringComparison.Ordinal),
+        var held = Position(game, Ask(game, AnswerLimit, line => line.StartsWith("crowbar.Transform.Position", StringComparison.Ordinal),
             "get crowbar.Transform.Position"));
-        var eye = Position(Ask(game, AnswerLimit, line => line.StartsWith("\"Main Camera\".Transform.Position", StringComparison.Ordinal),
+        var eye = Position(game, Ask(game, AnswerLimit, line => line.StartsWith("\"Main Camera\".Transform.Position", StringComparison.Ordinal),
             "get \"Main Camera\".Transform.Position"));
         Assert.True(held.Y < eye.Y && Vector3.Distance(held, eye) < 1.2f, $"the held crowbar at {held}, the eye at {eye}");
 
@@ -46,7 +47,7 @@ public class PickUpWindowTests(DesktopDisplay display)
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (landed is null && clock.Elapsed < AnswerLimit)
         {
-            var at = Position(Ask(game, AnswerLimit, line => line.StartsWith("\"Crowbar(Clone)\".Transform.Position", StringComparison.Ordinal),
+            var at = Position(game, Ask(game, AnswerLimit, line => line.StartsWith("\"Crowbar(Clone)\".Transform.Position", StringComparison.Ordinal),
                 "get \"Crowbar(Clone)\".Transform.Position"));
             if (at.Y < eye.Y - 1.5f) landed = at;
         }
@@ -54,12 +55,10 @@ public class PickUpWindowTests(DesktopDisplay display)
             $"the dropped copy at {landed}, the eye at {eye}");
     }
 
-    private static string? Ask(LiveGame game, TimeSpan limit, Func<string, bool> answer, params string[] commands) =>
-        Ask(game, limit, answer, retry: false, commands);
-
-    // Opens the console, types the commands, closes it, and waits for the answer line; with
-    // retry, asks again each time the answer is not there yet.
-    private static string? Ask(LiveGame game, TimeSpan limit, Func<string, bool> answer, bool retry, params string[] commands)
+    // Opens the console, types the commands, closes it, and waits for the answer line; asks again
+    // each time the answer is not there yet. Every command asked here reads or sets a value, so
+    // asking again is harmless, and it covers a keystroke that a loaded machine's typing lost.
+    private static string? Ask(LiveGame game, TimeSpan limit, Func<string, bool> answer, params string[] commands)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (true)
@@ -73,9 +72,8 @@ public class PickUpWindowTests(DesktopDisplay display)
                 game.Send(Held("Return"));
             }
             game.Send(Held("grave"));
-            var wait = retry ? TimeSpan.FromSeconds(3) : limit;
-            if (game.WaitForLine(answer, wait, from) is { } line) return line;
-            if (!retry || clock.Elapsed > limit) return null;
+            if (game.WaitForLine(answer, RetryAfter, from) is { } line) return line;
+            if (clock.Elapsed > limit) return null;
         }
     }
 
@@ -84,9 +82,9 @@ public class PickUpWindowTests(DesktopDisplay display)
     // A press held across several frames: a press and release within one frame go unseen.
     private static string[] Held(string key) => ["keydown", key, "sleep", "0.2", "keyup", key, "sleep", "0.2"];
 
-    private static Vector3 Position(string? line)
+    private static Vector3 Position(LiveGame game, string? line)
     {
-        Assert.NotNull(line);
+        Assert.True(line is not null, game.OutputSoFar);
         var parts = line[(line.IndexOf('=') + 1)..].Trim().Split(',').Select(p => float.Parse(p, CultureInfo.InvariantCulture)).ToArray();
         return new Vector3(parts[0], parts[1], parts[2]);
     }
