@@ -31,14 +31,20 @@ public sealed class CaptionBoard : Behaviour
 
     protected override void Update()
     {
+        // Indexed loops and no capturing lambdas: this runs every frame and should leave no garbage.
         _heard.RemoveWhere(voice => !voice.IsActive);
-        foreach (var voice in World.Audio.ActiveVoices)
+        var voices = World.Audio.ActiveVoices;
+        for (var i = 0; i < voices.Count; i++)
         {
+            var voice = voices[i];
             if (_heard.Add(voice) && Audible(voice) && CaptionTable.Find(voice.Clip.Name, voice.Source.GameObject) is { } text)
                 Add(text, voice);
         }
         var now = Time.UnscaledTime;
-        _shown.RemoveAll(c => c.Until <= now);
+        for (var i = _shown.Count - 1; i >= 0; i--)
+        {
+            if (_shown[i].Until <= now) _shown.RemoveAt(i);
+        }
         if (!OwnSettings.CaptionsShown(Prefs, World.Log, World.Audio.DeviceMissing)) _shown.Clear();
         foreach (var caption in _shown)
         {
