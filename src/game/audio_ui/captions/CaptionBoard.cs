@@ -49,7 +49,7 @@ public sealed class CaptionBoard : Behaviour
         foreach (var caption in _shown)
         {
             caption.Follow();
-            caption.Line = Line(caption);
+            caption.Line = Line(caption, World.Audio.ListenerPosition, World.Audio.ListenerRotation);
         }
         Show();
     }
@@ -61,10 +61,14 @@ public sealed class CaptionBoard : Behaviour
         _shown.Add(new ShownCaption(text, voice, Time.UnscaledTime + ShowSeconds));
     }
 
-    private string Line(ShownCaption caption)
+    // The line is made again only when its arrow or side changed, not every frame.
+    private static string Line(ShownCaption caption, Vector3 listener, Quaternion facing)
     {
         if (caption.Voice.SpatialBlend <= 0f) return caption.Text;
-        var (arrow, where) = CaptionDirection.Describe(World.Audio.ListenerPosition, World.Audio.ListenerRotation, caption.Position);
+        var (arrow, where) = CaptionDirection.Describe(listener, facing, caption.Position);
+        if (ReferenceEquals(where, caption.Where) && ReferenceEquals(arrow, caption.Arrow)) return caption.Line;
+        caption.Arrow = arrow;
+        caption.Where = where;
         return $"{arrow} {caption.Text} ({where})";
     }
 

@@ -35,13 +35,24 @@ public static class CaptionDirection
         var across = new Vector2(Vector3.Dot(offset, right), Vector3.Dot(offset, forward));
         if (floor is not null && across.Length() < Overhead) return (floor == "above" ? "↑" : "↓", floor);
         var degrees = MathF.Atan2(across.X, across.Y) * 180f / MathF.PI;
-        var (arrow, side) = degrees switch
+        var side = degrees switch
         {
-            >= -45f and <= 45f => ("↑", "ahead"),
-            > 45f and < 135f => ("→", "right"),
-            <= -45f and > -135f => ("←", "left"),
-            _ => ("↓", "behind"),
+            >= -45f and <= 45f => 0,
+            > 45f and < 135f => 1,
+            <= -45f and > -135f => 3,
+            _ => 2,
         };
-        return (arrow, floor is null ? side : $"{side}, {floor}");
+        return (Arrows[side], Sides[side, floor switch { null => 0, "above" => 1, _ => 2 }]);
     }
+
+    // Every answer is one of these, so a caption that is told again every frame makes no garbage.
+    private static readonly string[] Arrows = ["↑", "→", "↓", "←"];
+
+    private static readonly string[,] Sides =
+    {
+        { "ahead", "ahead, above", "ahead, below" },
+        { "right", "right, above", "right, below" },
+        { "behind", "behind, above", "behind, below" },
+        { "left", "left, above", "left, below" },
+    };
 }

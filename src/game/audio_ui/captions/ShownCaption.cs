@@ -11,6 +11,11 @@ internal sealed class ShownCaption(string text, AudioVoice voice, float until)
     public float Until { get; } = until;
     public string Line { get; set; } = text;
 
+    /// <summary>The arrow and side its line was last made with.</summary>
+    public string? Arrow { get; set; }
+
+    public string? Where { get; set; }
+
     /// <summary>Where the sound is, or was when it ended.</summary>
     public Vector3 Position { get; private set; } = voice.WorldPosition;
 
