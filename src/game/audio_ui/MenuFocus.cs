@@ -30,9 +30,12 @@ public sealed class MenuFocus : Behaviour
 
     protected override void Update()
     {
-        if (World.Time.FrameCount == _shownFrame || !OnTop()) return;
-        var input = World.Input;
         if (Focused is { IsActiveAndEnabled: false }) Mark(-1);
+        var input = World.Input;
+        // Which screen is on top takes a look over the world's objects: only when a menu key is down.
+        var keyed = input.GetKeyDown(Key.Escape) || input.GetKeyDown(Key.Down) || input.GetKeyDown(Key.Up)
+            || input.GetKeyDown(Key.Right) || input.GetKeyDown(Key.Left) || input.GetKeyDown(Key.Enter);
+        if (!keyed || World.Time.FrameCount == _shownFrame || !OnTop()) return;
         if (input.GetKeyDown(Key.Escape))
         {
             back?.Click();
