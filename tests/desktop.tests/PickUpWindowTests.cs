@@ -6,7 +6,7 @@ namespace FiveDays.Desktop.Tests;
 
 /// <summary>
 /// The house in a window with real key events: once the player is up, the developer console
-/// stands him in front of the crowbar; a real E takes it into his hand, and a real Space throws a
+/// stops the enemies and stands him in front of the crowbar; a real E takes it into his hand, and a real Space throws a
 /// copy that falls to the floor in front of him. The console's answers are read from the game's
 /// output, so the test waits for what it expects and never for a fixed time.
 /// </summary>
@@ -27,6 +27,12 @@ public class PickUpWindowTests(DesktopDisplay display)
         // Day 1 opens with the wake-up in bed; ask until he is up.
         var up = Ask(game, WakeLimit, line => line.StartsWith("ok line", StringComparison.Ordinal), "expect active Player");
         Assert.True(up is not null, game.OutputSoFar);
+        // Typing into the console takes game time; the enemies stand still so that neither walks up
+        // and ends the day while the player is at the crowbar.
+        Assert.Equal("GranpaParent.EnemyAIGrandpa.Enabled = false",
+            Ask(game, AnswerLimit, line => line.StartsWith("GranpaParent.EnemyAIGrandpa.Enabled", StringComparison.Ordinal),
+                "set VekkaParent.EnemyAIVekka.Enabled false", "set GranpaParent.EnemyAIGrandpa.Enabled false",
+                "get GranpaParent.EnemyAIGrandpa.Enabled"));
 
         Assert.Equal("Player.PlayerAim.Aimed = true",
             Ask(game, AnswerLimit, line => line.StartsWith("Player.PlayerAim.Aimed", StringComparison.Ordinal),
