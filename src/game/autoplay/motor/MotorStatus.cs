@@ -1,0 +1,9 @@
+namespace FiveDays.Game.Autoplay.Motor;
+
+public enum MotorStatus
+{
+    Moving,
+    Arrived,
+    Stuck,
+    NoPath,
+}
