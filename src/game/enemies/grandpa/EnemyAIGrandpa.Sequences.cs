@@ -7,13 +7,7 @@ namespace FiveDays.Game;
 // cameras and the knock-outs. Each start runs its own copy to the end.
 public sealed partial class EnemyAIGrandpa
 {
-    public const float HitSoundDelay = EnemyAIVekka.HitSoundDelay;
-    public const float HitLandsDelay = EnemyAIVekka.HitLandsDelay;
-    public const float ArrowKnockOutDelay = EnemyAIVekka.ArrowKnockOutDelay;
     public const string CamButtonTag = "cambutton";
-
-    /// <summary>The catch: unless told not to hit, he strikes and the blow ends the day.</summary>
-    public void Playercaught() => StartSequence(Catching());
 
     /// <summary>Eight seconds of dancing to the radio, then on to another waypoint unless he chases.</summary>
     public void afterRadioOn() => StartSequence(AfterRadioOn());
@@ -29,16 +23,11 @@ public sealed partial class EnemyAIGrandpa
         Guardingtimer = GuardSeconds;
     }
 
-    public void vekkaHitByArrow() => StartSequence(ArrowKnockOut());
-
-    public void vekkaHitByIronLady() => Ragdoll(vekkaRagdoll, shot: false);
-
-    public void vekkaHitByGun() => Ragdoll(vekkaForceRagdoll, shot: true);
-
     /// <summary>An arrow into him asleep on the sofa: his body stays there; the player is told he is gone.</summary>
     public void granpaSoffaHitByArrow() => GoneText(shot: false)?.GetComponent<VekkaGoneText>()?.textOnOff = true;
 
-    private IEnumerator Catching()
+    /// <summary>The catch: unless told not to hit, he strikes and the blow ends the day.</summary>
+    protected override IEnumerator Catching()
     {
         if (BothHavePlayer || KnockedOut || playerInHole) yield break;
         if (!playerHidingUnderBed)
@@ -85,28 +74,4 @@ public sealed partial class EnemyAIGrandpa
         yield return new WaitForSeconds(ClockRingSeconds);
         KlockSignal?.SetActive(false);
     }
-
-    private IEnumerator ArrowKnockOut()
-    {
-        yield return new WaitForSeconds(ArrowKnockOutDelay);
-        Ragdoll(vekkaRagdoll, shot: false);
-    }
-
-    // His body gives way to a ragdoll, and the player is told for how long he is gone.
-    private void Ragdoll(Template? ragdoll, bool shot)
-    {
-        if (gameController?.GetComponent<playerDead>() is { endSceneRunning: true }) return;
-        if (ragdoll is not null) Instantiate(ragdoll, Transform.Position, Transform.Rotation);
-        vekkaDisaper?.SetActive(false);
-        GoneText(shot)?.GetComponent<VekkaGoneText>()?.textOnOff = true;
-    }
-
-    private GameObject? GoneText(bool shot) => Prefs.GetInt(SettingsKeys.DiffData) switch
-    {
-        SettingsKeys.Difficulty.Normal => shot ? vekkaGoneNormalShotText : vekkaGoneNormalText1,
-        SettingsKeys.Difficulty.Easy => shot ? vekkaGoneEasyShotText : vekkaGoneEasyText1,
-        SettingsKeys.Difficulty.Hard => shot ? vekkaGoneHardShotText : vekkaGoneHardText1,
-        SettingsKeys.Difficulty.Extreme or ExtremeAlias => shot ? vekkaGoneExtremeShotText : vekkaGoneExtremeText1,
-        _ => null,
-    };
 }

@@ -7,12 +7,6 @@ namespace FiveDays.Game;
 // His sleep, the alarm clock and his guard round run whatever else holds him.
 public sealed partial class EnemyAIGrandpa
 {
-    public const float RedEyesAfterglow = EnemyAIVekka.RedEyesAfterglow;
-    public const float LongWalkReroute = EnemyAIVekka.LongWalkReroute;
-    public const float StandingReroute = EnemyAIVekka.StandingReroute;
-    public const float StandStillLimit = EnemyAIVekka.StandStillLimit;
-    public const float WaypointWait = EnemyAIVekka.WaypointWait;
-
     /// <summary>The clock rings while this much sleep is left, down to <see cref="ClockStopsRinging"/>.</summary>
     public const float ClockStartsRinging = 8f;
     public const float ClockStopsRinging = 7f;
@@ -28,6 +22,7 @@ public sealed partial class EnemyAIGrandpa
             turnOffCamSystem();
             Cameras()?.Guardingtimer = 0f;
         }
+        // 5. Upright, and how far away his goal and the player's head are.
         Measure();
         if (!playerGetCaught && !BothHavePlayer)
         {
@@ -77,15 +72,6 @@ public sealed partial class EnemyAIGrandpa
             vekkaEyeColorTimerOn = false;
             redEyes?.SetActive(false);
         }
-    }
-
-    // 5. Upright, and how far away his goal and the player's head are.
-    private void Measure()
-    {
-        if (KnockedOut) return;
-        Transform.Rotation = Transform.Rotation with { X = 0f };
-        if (target != null) distanceWaypoint = Vector3.Distance(Transform.Position, target.Position);
-        if (playerPos != null && granpaEye != null) distance = Vector3.Distance(playerPos.Position, granpaEye.Position);
     }
 
     // 6a. A weapon or trap hit him, once. Asleep, a shot or an arrow leaves him lying on the sofa,

@@ -1,4 +1,3 @@
-using System.Collections;
 using FiveDays.Engine;
 
 namespace FiveDays.Game;
@@ -7,15 +6,8 @@ namespace FiveDays.Game;
 public sealed partial class EnemyAIGrandpa
 {
     public const int WaypointCount = 9;
-    public const string WaypointPrefix = "Nav";
     public const string WaypointSuffix = "Grandpa";
     public const string PlayerSeeName = "PlayerSee";
-
-    /// <summary>A draw from 1 to 32 leaves his goal unchanged above 18: two numbers pick each waypoint.</summary>
-    public const int DrawTop = 32;
-
-    /// <summary>Any of the nine waypoints.</summary>
-    public const int NearDrawTop = 18;
 
     /// <summary>Waking, he goes to one of the first four waypoints.</summary>
     public const int AfterSleepTop = 8;
@@ -26,8 +18,6 @@ public sealed partial class EnemyAIGrandpa
     /// <summary>After the radio, the draw starts at waypoint 3.</summary>
     public const int AfterRadioFrom = 5;
 
-    public const float WalkStoppingDistance = EnemyAIVekka.WalkStoppingDistance;
-
     /// <summary>At the sofa and the monitors he stands on the very spot.</summary>
     public const float PostStoppingDistance = EnemyAIVekka.ChoreStoppingDistance;
 
@@ -36,7 +26,7 @@ public sealed partial class EnemyAIGrandpa
     public const float DanceSeconds = 8f;
     public const float ClockRingSeconds = 5f;
 
-    /// <summary>Waypoint 1 to 9 for a selector of 1 to 18, or 0 for any other selector.</summary>
+    /// <summary>Waypoint 1 to 9 for a selector of 1 to 18, or 0 for any other selector: a draw above 18 leaves his goal unchanged.</summary>
     public static int WaypointNumber(float selector) => selector is >= 1f and <= NearDrawTop ? (int)MathF.Ceiling(selector / 2f) : 0;
 
     public static string WaypointName(int waypoint) => WaypointPrefix + waypoint + WaypointSuffix;
@@ -46,7 +36,7 @@ public sealed partial class EnemyAIGrandpa
     /// cleared when no noise calls him, the guard round ends, and a door he gave up on counts again
     /// half a second later. Asleep or knocked out he stays where he is. A dance is not stopped.
     /// </summary>
-    public void newNav()
+    public override void newNav()
     {
         if (KnockedOut || granpaSleeping) return;
         DestroyIfThere(VekkaNoiseMarker.SharedLiveName);
@@ -69,13 +59,6 @@ public sealed partial class EnemyAIGrandpa
         if (WaypointAt(WaypointNumber(number)) is { } next) target = next;
     }
 
-    /// <summary>Draws <see cref="number"/> from <paramref name="from"/> to <paramref name="to"/> and goes there.</summary>
-    private void NewRandomWaypoint(int from, int to)
-    {
-        number = Random.RangeInclusive(from, to);
-        newNav();
-    }
-
     private Transform? WaypointAt(int waypoint) => waypoint switch
     {
         1 => nav1, 2 => nav2, 3 => nav3, 4 => nav4, 5 => nav5, 6 => nav6, 7 => nav7, 8 => nav8, 9 => nav9,
@@ -94,19 +77,5 @@ public sealed partial class EnemyAIGrandpa
         nav7 = Named(7);
         nav8 = Named(8);
         nav9 = Named(9);
-    }
-
-    private void DestroyIfThere(string name)
-    {
-        if (Find(name) is { } found) Destroy(found);
-    }
-
-    /// <summary>A locked door he gave up on counts again half a second later.</summary>
-    public void resetLockedDoorSee() => StartSequence(ResetLockedDoorSee());
-
-    private IEnumerator ResetLockedDoorSee()
-    {
-        yield return new WaitForSeconds(EnemyAIVekka.LockedDoorForgetDelay);
-        stopSeeLockedDoor = false;
     }
 }

@@ -9,48 +9,19 @@ namespace FiveDays.Game;
 /// waypoints, wears the security key, is electrocuted by a taser arrow and strikes with "attack".
 /// Many of his fields keep Vekka's names; they are his own state.
 /// </summary>
-public sealed partial class EnemyAIGrandpa : Behaviour, IEnemySenses
+public sealed partial class EnemyAIGrandpa : EnemyAIBase
 {
-    /// <summary>A stored difficulty no menu writes; his speeds and gone texts treat it as Extreme.</summary>
-    public const int ExtremeAlias = EnemyAIVekka.ExtremeAlias;
-
-    public GameObject? animationHolder;
-    public float walkSpeed;
-    public float walkAnimSpeed;
-    public float vekkasFollowSpeed;
-    public float vekkasAnimFollowSpeed;
     public Transform? granpaEye;
     public GameObject? SleepinggranpaEye;
     public GameObject? granpa;
     public GameObject? vekka;
     public GameObject? SleepingGranpa;
-    public GameObject? baby;
     public bool granpaSleeping;
     public bool granpaGuarding;
-    public Transform? target;
     public bool vekkaGetPlayer;
-    public bool monsterGetPlayer;
-    public Transform? bedtargetTemp1;
-    public Transform? bedtargetTemp2;
-    public Transform? bedtargetTemp3;
-    public Transform? bedtargetTemp4;
     public GameObject? camButton;
-    public bool playerInHole;
-    public bool playerHiding;
-    public bool hidingUnderBed1;
-    public bool hidingUnderBed2;
-    public bool hidingUnderBed3;
-    public bool hidingUnderBed4;
-    public GameObject? bedCam1;
-    public GameObject? bedCam2;
-    public GameObject? bedCam3;
-    public GameObject? bedCam4;
     public Transform? playerSeePoint;
     public GameObject? Player;
-    public Transform? playerPos;
-    public NavMeshAgent? navComponent;
-    public float number;
-    public float speed;
     public Transform? nav1;
     public Transform? nav2;
     public Transform? nav3;
@@ -61,81 +32,13 @@ public sealed partial class EnemyAIGrandpa : Behaviour, IEnemySenses
     public Transform? nav8;
     public Transform? nav9;
     public GameObject? KlockSignal;
-    public bool seePlayer;
-    public bool seePlayerTimer;
-    public bool waypointStop;
-    public bool waypointStart = true;
-    public float distanceWaypoint;
-    public float distance;
     public float attackDistance;
-    public float timer;
-    public float timerSee;
-    public float timerSearch;
-    public float timerBed;
     public float Sleepingtimer;
     public float Sleepingtime;
     public float Guardingtimer = GuardSeconds;
-    public float safeTimer;
-    public float safeTimerStandStill;
-    public bool resetSafeTimer;
-    public bool startTimerSearch;
-    public bool VekkaSearching;
-    public bool VekkaSearch;
-    public bool VekkaMoving;
-    public bool attackingPlayer;
-    public bool huntPlayer;
-    public bool vekkaIsFollow;
-    public bool startWalk;
-    public bool stopWalk;
-    public bool vekkaHearObject;
-    public bool playerHidingUnderBed;
-    public GameObject? allBedButtons;
-    public bool vekkaLookUnderBed;
-    public bool playerGetCaught;
-    public bool dontHitPlayer;
-    public bool babyBitePlayer;
-    public GameObject? doorRay;
-    public float seeClosedDoorTimer;
-    public bool vekkaSeeDoor;
-    public bool vekkaNOTSeeDoor;
-    public bool vekkaSeeLockedDoor;
-    public bool stopSeeLockedDoor;
-    public GameObject? gameController;
-    public GameObject? optionButton;
-    public GameObject? playerHukaKnapp;
-    public GameObject? playerHukaKnappParent;
-    public bool soundPlaying;
-    public GameObject? soundHolder1;
-    public GameObject? soundHolder2;
-    public GameObject? soundHolder3;
-    public GameObject? soundHolder4;
-    public GameObject? playerSounds;
-    public GameObject? vekkaSounds;
-    public List<GameObject> NPoints = [];
-    public bool ragdollSpawn;
-    public Template? vekkaRagdoll;
-    public Template? vekkaForceRagdoll;
-    public GameObject? vekkaDisaper;
-    public GameObject? vekkaGoneNormalText1;
-    public GameObject? vekkaGoneEasyText1;
-    public GameObject? vekkaGoneHardText1;
-    public GameObject? vekkaGoneExtremeText1;
-    public GameObject? vekkaGoneEasyShotText;
-    public GameObject? vekkaGoneNormalShotText;
-    public GameObject? vekkaGoneHardShotText;
-    public GameObject? vekkaGoneExtremeShotText;
-    public bool playerNearVekka;
-    public bool VekkaGonnaSmack;
-    public GameObject? VekkaHuntMusicHolder;
-    public bool babyIsShot;
-    public bool vekkaEyeColorTimerOn;
-    public float vekkaEyeColorTimer;
     public GameObject? redEyes;
     public bool granpaSeeSound;
-    public bool hitByGun;
-    public bool hitByArrow;
     public bool granpaElectric;
-    public bool hitByIronLady;
     public GameObject? SecurityKey;
     public bool haveSecurityKey = true;
     public GameObject? radioSound;
@@ -144,22 +47,17 @@ public sealed partial class EnemyAIGrandpa : Behaviour, IEnemySenses
     /// <summary>He had spotted the player from the camera monitors while guarding.</summary>
     public bool granpaGuardingSeePlayer;
 
-    /// <summary>A shot, the spikes or a taser arrow has him.</summary>
-    private bool KnockedOut => hitByGun || hitByIronLady || hitByArrow;
+    protected override int OtherAloneMode => SettingsKeys.GameMode.VekkaOnly;
 
-    /// <summary>Vekka and a hazard both hold the player.</summary>
-    private bool BothHavePlayer => vekkaGetPlayer && monsterGetPlayer;
+    protected override bool OtherHasPlayer => vekkaGetPlayer;
 
-    /// <summary>Practice, or Vekka playing alone: he never sleeps, guards, dances or opens doors.</summary>
-    private bool ReducedMode =>
-        Prefs.GetInt(SettingsKeys.DiffData) == SettingsKeys.Difficulty.Practice
-        || Prefs.GetInt(SettingsKeys.VekkaGrampsBoth) == SettingsKeys.GameMode.VekkaOnly;
+    protected override EnemyAIBase? Partner => vekka?.GetComponent<EnemyAIVekka>();
 
-    bool IEnemySenses.seePlayer { get => seePlayer; set => seePlayer = value; }
+    protected override Transform? Eye => granpaEye;
 
-    bool IEnemySenses.playerHiding => playerHiding;
+    protected override Transform? ChaseTarget => playerSeePoint;
 
-    bool IEnemySenses.playerInHole => playerInHole;
+    protected override bool Sleeping => granpaSleeping;
 
     protected override void Start()
     {
@@ -188,19 +86,5 @@ public sealed partial class EnemyAIGrandpa : Behaviour, IEnemySenses
     protected override void OnEnable()
     {
         if (gameController?.GetComponent<granpaRestart>() is { SecurityKeyGone: true }) haveSecurityKey = false;
-    }
-
-    /// <summary>His own volume: a player inside it, awake and in the open, is close enough to go for.</summary>
-    protected override void OnTriggerStay(Collider other)
-    {
-        if (!other.CompareTag(HouseNames.PlayerTag) || KnockedOut || granpaSleeping || playerHiding) return;
-        playerNearVekka = true;
-        VekkaGonnaSmack = true;
-        target = playerSeePoint;
-    }
-
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (other.CompareTag(HouseNames.PlayerTag) && !granpaSleeping) VekkaGonnaSmack = false;
     }
 }

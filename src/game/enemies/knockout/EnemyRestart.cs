@@ -7,7 +7,7 @@ namespace FiveDays.Game;
 /// the two timers (an arrow, spike or break knock-out, or a shot); when it runs out, or at once
 /// while the player is being caught, the enemy is put at one of four start positions away from the
 /// player's floor, shown again and cleared of its knock-out. Vekka's and Grandpa's controllers differ
-/// only in what they clear.
+/// only in the few flags of their own they clear besides.
 /// </summary>
 public abstract class EnemyRestart : Behaviour
 {
@@ -28,10 +28,10 @@ public abstract class EnemyRestart : Behaviour
     protected abstract GameObject? Enemy { get; }
 
     /// <summary>Whether the enemy is catching the player right now.</summary>
-    protected abstract bool EnemyCatching { get; }
+    private bool EnemyCatching => Enemy?.GetComponent<EnemyAIBase>() is { playerGetCaught: true };
 
     /// <summary>Whether the enemy lies knocked out (its ragdoll made).</summary>
-    protected abstract bool EnemyKnockedOut { get; }
+    private bool EnemyKnockedOut => Enemy?.GetComponent<EnemyAIBase>() is { ragdollSpawn: true };
 
     /// <summary>The time away after an arrow, spike or break knock-out.</summary>
     public void setTime()
@@ -47,6 +47,21 @@ public abstract class EnemyRestart : Behaviour
 
     /// <summary>Clears the enemy's knock-out and what it was doing, so it sets off afresh.</summary>
     public abstract void noArrow();
+
+    /// <summary>What both enemies clear on coming back: the hits, the ragdoll, the hunt and what called them.</summary>
+    protected static void ClearKnockOut(EnemyAIBase ai)
+    {
+        ai.hitByArrow = false;
+        ai.hitByGun = false;
+        ai.hitByIronLady = false;
+        ai.ragdollSpawn = false;
+        ai.huntPlayer = false;
+        ai.vekkaIsFollow = false;
+        ai.seePlayer = false;
+        ai.waypointStop = true;
+        ai.vekkaHearObject = false;
+        ai.babyIsShot = false;
+    }
 
     protected override void Update()
     {

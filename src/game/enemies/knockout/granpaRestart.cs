@@ -14,27 +14,14 @@ public sealed class granpaRestart : EnemyRestart
 
     protected override GameObject? Enemy => Granpa;
 
-    protected override bool EnemyCatching => Granpa?.GetComponent<EnemyAIGrandpa>() is { playerGetCaught: true };
-
-    protected override bool EnemyKnockedOut => Granpa?.GetComponent<EnemyAIGrandpa>() is { ragdollSpawn: true };
-
     public override void noArrow()
     {
         if (Granpa?.GetComponent<EnemyAIGrandpa>() is { } ai)
         {
-            ai.hitByArrow = false;
+            ClearKnockOut(ai);
             ai.granpaElectric = false;
-            ai.hitByGun = false;
-            ai.hitByIronLady = false;
-            ai.ragdollSpawn = false;
-            ai.huntPlayer = false;
-            ai.vekkaIsFollow = false;
-            ai.seePlayer = false;
-            ai.waypointStop = true;
             ai.granpaSleeping = false;
             ai.vekkaGetPlayer = false;
-            ai.vekkaHearObject = false;
-            ai.babyIsShot = false;
         }
         // An arrow left him untagged; without his tag no shot, trap or door would know him again.
         Granpa?.Tag = closeSecDoor.GranpaTag;

@@ -7,7 +7,6 @@ namespace FiveDays.Game;
 public sealed partial class EnemyAIVekka
 {
     public const float ChoreSeconds = 30f;
-    public const float WaypointWait = 10f;
 
     // 9. Head for the goal; on arrival start a chore, a wait or a search.
     private void SteerAndArrive()

@@ -3,30 +3,15 @@ using FiveDays.Engine;
 
 namespace FiveDays.Game;
 
-// The timed parts of her: the catch, dropping a trap after a search, and being knocked out.
+// The timed parts of her: the catch, dropping a trap after a search, and the pepper.
 // Each start runs its own copy to the end; later changes matter only where a step checks them.
 public sealed partial class EnemyAIVekka
 {
-    public const float HitSoundDelay = 0.6f;
-    public const float HitLandsDelay = 0.3f;
     public const float TrapDropDelay = 10f;
     public const float TrapDropPause = 1f;
-    public const float ArrowKnockOutDelay = 3f;
-
-    /// <summary>
-    /// The catch. With <see cref="playerCaughtLastTime"/> she hits him (unless told not to), and the
-    /// hit's jolt ends the day; without it she simply takes him. Never into a crawl hole.
-    /// </summary>
-    public void Playercaught() => StartSequence(Catching());
 
     /// <summary>After a search comes to nothing she may leave a set trap behind.</summary>
     public void dropBearTrap() => StartSequence(DroppingBearTrap());
-
-    public void vekkaHitByArrow() => StartSequence(ArrowKnockOut());
-
-    public void vekkaHitByIronLady() => Ragdoll(vekkaRagdoll, shot: false);
-
-    public void vekkaHitByGun() => Ragdoll(vekkaForceRagdoll, shot: true);
 
     /// <summary>
     /// The pepper stings: she stops and rubs her eyes; the clip's end sends her on. Caught walking,
@@ -40,7 +25,11 @@ public sealed partial class EnemyAIVekka
 
     public void pepperAnimDone() => newNav();
 
-    private IEnumerator Catching()
+    /// <summary>
+    /// The catch. With <see cref="playerCaughtLastTime"/> she hits him (unless told not to), and the
+    /// hit's jolt ends the day; without it she simply takes him. Never into a crawl hole.
+    /// </summary>
+    protected override IEnumerator Catching()
     {
         if (BothHavePlayer || KnockedOut || playerInHole) yield break;
         var capture = player?.GameObject.GetComponent<playerCaught>();
@@ -112,28 +101,4 @@ public sealed partial class EnemyAIVekka
         SetAgentSpeed(walkSpeed);
         CrossFade(Moving ? VekkaClips.Walk : VekkaClips.Idle);
     }
-
-    private IEnumerator ArrowKnockOut()
-    {
-        yield return new WaitForSeconds(ArrowKnockOutDelay);
-        Ragdoll(vekkaRagdoll, shot: false);
-    }
-
-    // Her body gives way to a ragdoll, and the player is told for how long she is gone.
-    private void Ragdoll(Template? ragdoll, bool shot)
-    {
-        if (gameController?.GetComponent<playerDead>() is { endSceneRunning: true }) return;
-        if (ragdoll is not null) Instantiate(ragdoll, Transform.Position, Transform.Rotation);
-        vekkaDisaper?.SetActive(false);
-        GoneText(shot)?.GetComponent<VekkaGoneText>()?.textOnOff = true;
-    }
-
-    private GameObject? GoneText(bool shot) => Prefs.GetInt(SettingsKeys.DiffData) switch
-    {
-        SettingsKeys.Difficulty.Normal => shot ? vekkaGoneNormalShotText : vekkaGoneNormalText1,
-        SettingsKeys.Difficulty.Easy => shot ? vekkaGoneEasyShotText : vekkaGoneEasyText1,
-        SettingsKeys.Difficulty.Hard => shot ? vekkaGoneHardShotText : vekkaGoneHardText1,
-        SettingsKeys.Difficulty.Extreme or ExtremeAlias => shot ? vekkaGoneExtremeShotText : vekkaGoneExtremeText1,
-        _ => null,
-    };
 }

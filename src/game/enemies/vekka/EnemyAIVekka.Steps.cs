@@ -6,14 +6,6 @@ namespace FiveDays.Game;
 // The decision procedure, one pass per physics step, in the order that settles its conflicts.
 public sealed partial class EnemyAIVekka
 {
-    public const float RedEyesAfterglow = 4f;
-    public const float LongWalkReroute = 80f;
-    public const float StandingReroute = 40f;
-    public const float StandStillLimit = 40f;
-    public const float BedCheckSeconds = 3f;
-    public const float BedReach = 4f;
-    public const float FaceRange = 4f;
-    public const float NearRange = 6f;
     public const float GroundRayLength = 5f;
     public const string PlayerName = HouseNames.Player;
     public const string StairsName = "StairColliderC";
@@ -30,6 +22,7 @@ public sealed partial class EnemyAIVekka
         var dt = Time.DeltaTime;
         StopForOtherCapture();
         ShowEyeColour(dt);
+        // 3. Upright, and how far away her goal and the player's head are.
         Measure();
         // 4. While the player is being caught (or held by both others) she only stands and looks on.
         if (!playerGetCaught && !BothHavePlayer)
@@ -88,16 +81,6 @@ public sealed partial class EnemyAIVekka
             vekkaEyeColorTimer = 0f;
             eyes?.Material.Color = GreyEyes;
         }
-    }
-
-    // 3. Upright, and how far away her goal and the player's head are.
-    private void Measure()
-    {
-        if (KnockedOut) return;
-        var rotation = Transform.Rotation;
-        Transform.Rotation = rotation with { X = 0f };
-        if (target != null) distanceWaypoint = Vector3.Distance(Transform.Position, target.Position);
-        if (playerPos != null && vekkaEye != null) distance = Vector3.Distance(playerPos.Position, vekkaEye.Position);
     }
 
     // 6. A goal she never reaches is given up: after a long walk, or a long stand.

@@ -7,10 +7,6 @@ namespace FiveDays.Game;
 public sealed partial class EnemyAIVekka
 {
     public const int WaypointCount = 16;
-    public const string WaypointPrefix = "Nav";
-
-    /// <summary>The draw covers 1 to 32; two numbers pick each waypoint.</summary>
-    public const int DrawTop = 32;
 
     /// <summary>After the dishes the draw starts here, so it never picks the sink again.</summary>
     public const int AfterDishesFrom = 3;
@@ -18,10 +14,6 @@ public sealed partial class EnemyAIVekka
     /// <summary>After the piano the draw starts here: "Nav8" to "Nav16".</summary>
     public const int AfterPianoFrom = 15;
 
-    /// <summary>After a catch, or giving up on a door the player locked: "Nav1" to "Nav9".</summary>
-    public const int NearDrawTop = 18;
-
-    public const float WalkStoppingDistance = 2f;
     public const float ChoreStoppingDistance = 0.2f;
 
     /// <summary>She faces the sink at yaw 0 and the piano at yaw 180.</summary>
@@ -29,7 +21,6 @@ public sealed partial class EnemyAIVekka
     public const float PianoYaw = 180f;
 
     public const float CleanUpDelay = 15f;
-    public const float LockedDoorForgetDelay = 0.5f;
 
     /// <summary>Waypoint 1 to 16 for a selector of 1 to 32, or 0 for any other selector.</summary>
     public static int WaypointNumber(float selector) => selector is >= 1f and <= DrawTop ? (int)MathF.Ceiling(selector / 2f) : 0;
@@ -41,7 +32,7 @@ public sealed partial class EnemyAIVekka
     /// noise leftovers are cleared when no noise calls her, and a door she gave up on counts again
     /// half a second later. The agent still heads for the old goal until the next step.
     /// </summary>
-    public void newNav()
+    public override void newNav()
     {
         if (KnockedOut) return;
         droppingBeartrap = false;
@@ -62,13 +53,6 @@ public sealed partial class EnemyAIVekka
         SetAgentSpeed(walkSpeed);
         safeTimer = 0f;
         if (WaypointAt(WaypointNumber(number)) is { } next) target = next;
-    }
-
-    /// <summary>Draws <see cref="number"/> from <paramref name="from"/> to 32 (or <paramref name="to"/>) and goes there.</summary>
-    private void NewRandomWaypoint(int from, int to = DrawTop)
-    {
-        number = Random.RangeInclusive(from, to);
-        newNav();
     }
 
     private Transform? WaypointAt(int waypoint) => waypoint switch
@@ -101,26 +85,12 @@ public sealed partial class EnemyAIVekka
 
     private bool IsChoreWaypoint(Transform waypoint) => waypoint == nav1 || waypoint == nav7;
 
-    private void DestroyIfThere(string name)
-    {
-        if (Find(name) is { } found) Destroy(found);
-    }
-
     /// <summary>Fifteen seconds after she gives up on a noise, the house puts fallen things back.</summary>
     public void cleaning() => StartSequence(Cleaning());
-
-    /// <summary>A locked door she gave up on counts again half a second later.</summary>
-    public void resetLockedDoorSee() => StartSequence(ResetLockedDoorSee());
 
     private IEnumerator Cleaning()
     {
         yield return new WaitForSeconds(CleanUpDelay);
         if (gameController?.GetComponent<furnitureControlls>() is { } furniture) furniture.StartSequence(furniture.cleanUp());
-    }
-
-    private IEnumerator ResetLockedDoorSee()
-    {
-        yield return new WaitForSeconds(LockedDoorForgetDelay);
-        stopSeeLockedDoor = false;
     }
 }

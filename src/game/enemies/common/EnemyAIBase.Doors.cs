@@ -3,13 +3,31 @@ using FiveDays.Engine;
 
 namespace FiveDays.Game;
 
-// Doors in his way, by Vekka's rules: the same three short rays, tags, times and clips. He opens a
-// closed door after two seconds, rattles and then opens the locked security door, rattles a door
-// the player locked until he gives up, opens the wardrobe he knows the player hides in, and the
-// shower cabin.
-public sealed partial class EnemyAIGrandpa
+// Doors in the way, seen by three short rays (ahead, and 45 degrees to each side): a closed door
+// opens after two seconds, the locked security door is rattled and then opened, a door the player
+// locked is rattled until the enemy gives up, a wardrobe is opened when the enemy knows he hides in
+// it, and the shower cabin. A door opens as it does for the player, by playing its open clip.
+public abstract partial class EnemyAIBase
 {
-    private void HandleDoors(float dt)
+    public const float DoorRayLength = 3f;
+    public const float DoorOpensAfter = 2f;
+    public const float LockedDoorRattleUntil = 2f;
+    public const float LockedDoorOpensAfter = 4f;
+    public const float LockedDoorGivesUpAfter = 10f;
+    public const float PlayerLockRattleAgainFrom = 5f;
+    public const float PlayerLockRattleAgainUntil = 7f;
+    public const float PlayerLockGivesUpAfter = 12f;
+
+    public const string ClosedWardrobeTag = "gardedoorclosed";
+    public const string ClosedCabinRightTag = "cabinRclose";
+    public const string ClosedCabinLeftTag = "cabinLclose";
+
+    // The clips played on furniture doors; their own handlers turn them into their state.
+    public const string WardrobeOpenClip = "GarderobOpen";
+    public const string CabinRightOpenClip = "DCdoorRopen";
+    public const string CabinLeftOpenClip = "DCdoorLopen";
+
+    protected void HandleDoors(float dt)
     {
         if (doorRay is null) return;
         var origin = doorRay.Transform.Position;
@@ -17,7 +35,7 @@ public sealed partial class EnemyAIGrandpa
         var right = Transform.Right;
         foreach (var direction in (ReadOnlySpan<Vector3>)[doorRay.Transform.Forward, forward + right, forward - right])
         {
-            if (!World.Physics.Raycast(origin, direction, out var hit, EnemyAIVekka.DoorRayLength)) continue;
+            if (!World.Physics.Raycast(origin, direction, out var hit, DoorRayLength)) continue;
             if (!KnockedOut) MeetDoor(hit.GameObject, dt);
             return;
         }
@@ -31,7 +49,7 @@ public sealed partial class EnemyAIGrandpa
                 vekkaSeeDoor = true;
                 vekkaNOTSeeDoor = false;
                 WaitAtDoor(dt, stopWhenStill: true);
-                if (seeClosedDoorTimer < EnemyAIVekka.DoorOpensAfter) return;
+                if (seeClosedDoorTimer < DoorOpensAfter) return;
                 OpenDoor(door, DoorClips.Open);
                 break;
             case DoorTags.Locked when !stopSeeLockedDoor:
@@ -40,22 +58,22 @@ public sealed partial class EnemyAIGrandpa
             case DoorTags.PlayerLocked when babyIsShot || !stopSeeLockedDoor:
                 RattlePlayersLock(door, dt);
                 break;
-            case EnemyAIVekka.ClosedWardrobeTag:
+            case ClosedWardrobeTag:
                 vekkaSeeDoor = true;
                 vekkaNOTSeeDoor = false;
                 OpenWardrobe(door, dt);
                 break;
-            case EnemyAIVekka.ClosedCabinRightTag:
-            case EnemyAIVekka.ClosedCabinLeftTag:
+            case ClosedCabinRightTag:
+            case ClosedCabinLeftTag:
                 vekkaSeeDoor = true;
                 vekkaNOTSeeDoor = false;
                 WaitAtDoor(dt, stopWhenStill: false);
-                if (seeClosedDoorTimer < EnemyAIVekka.DoorOpensAfter) return;
-                OpenDoor(door, door.Tag == EnemyAIVekka.ClosedCabinRightTag ? EnemyAIVekka.CabinRightOpenClip : EnemyAIVekka.CabinLeftOpenClip);
+                if (seeClosedDoorTimer < DoorOpensAfter) return;
+                OpenDoor(door, door.Tag == ClosedCabinRightTag ? CabinRightOpenClip : CabinLeftOpenClip);
                 break;
             case DoorTags.Locked:
             case DoorTags.PlayerLocked:
-                // A lock he has given up on is not there for him until he forgets it.
+                // A lock given up on is not there until it is forgotten.
                 break;
             default:
                 PassFreely();
@@ -63,14 +81,14 @@ public sealed partial class EnemyAIGrandpa
         }
     }
 
-    // Unless he sees the player, he stops and waits in front of the door.
+    // Unless it sees the player, it stops and waits in front of the door.
     private void WaitAtDoor(float dt, bool stopWhenStill)
     {
         if (!seePlayer) SetAgentSpeed(0f);
         seeClosedDoorTimer += dt;
         if (Moving) return;
         if (stopWhenStill) SetAgentSpeed(0f);
-        CrossFade(GranpaClips.Idle);
+        CrossFade(IdleClip);
     }
 
     private void OpenDoor(GameObject door, string openClip)
@@ -88,17 +106,17 @@ public sealed partial class EnemyAIGrandpa
         if (!seePlayer) SetAgentSpeed(0f);
         if (!Moving)
         {
-            CrossFade(GranpaClips.Idle);
+            CrossFade(IdleClip);
             SetAgentSpeed(0f);
         }
         var clips = door.GetComponent<Animation>();
-        if (seeClosedDoorTimer <= EnemyAIVekka.LockedDoorRattleUntil) clips?.Play(DoorClips.Locked);
-        if (seeClosedDoorTimer >= EnemyAIVekka.LockedDoorOpensAfter)
+        if (seeClosedDoorTimer <= LockedDoorRattleUntil) clips?.Play(DoorClips.Locked);
+        if (seeClosedDoorTimer >= LockedDoorOpensAfter)
         {
             clips?.Play(DoorClips.Open);
             Resume();
         }
-        if (seeClosedDoorTimer < EnemyAIVekka.LockedDoorGivesUpAfter || !vekkaSeeLockedDoor) return;
+        if (seeClosedDoorTimer < LockedDoorGivesUpAfter || !vekkaSeeLockedDoor) return;
         seeClosedDoorTimer = 0f;
         vekkaSeeLockedDoor = false;
         stopSeeLockedDoor = true;
@@ -106,20 +124,20 @@ public sealed partial class EnemyAIGrandpa
         NewRandomWaypoint(1, DrawTop);
     }
 
-    // The player's lock holds him; with the baby shot he never gives up and starts over.
+    // The player's lock holds it; with the baby shot it never gives up and starts over.
     private void RattlePlayersLock(GameObject door, float dt)
     {
         seeClosedDoorTimer += dt;
         vekkaNOTSeeDoor = false;
         vekkaSeeLockedDoor = true;
-        CrossFade(GranpaClips.Idle);
+        CrossFade(IdleClip);
         SetAgentSpeed(0f);
-        if (seeClosedDoorTimer <= EnemyAIVekka.LockedDoorRattleUntil
-            || (seeClosedDoorTimer > EnemyAIVekka.PlayerLockRattleAgainFrom && seeClosedDoorTimer < EnemyAIVekka.PlayerLockRattleAgainUntil))
+        if (seeClosedDoorTimer <= LockedDoorRattleUntil
+            || (seeClosedDoorTimer > PlayerLockRattleAgainFrom && seeClosedDoorTimer < PlayerLockRattleAgainUntil))
         {
             door.GetComponent<Animation>()?.Play(DoorClips.Locked);
         }
-        if (seeClosedDoorTimer <= EnemyAIVekka.PlayerLockGivesUpAfter) return;
+        if (seeClosedDoorTimer <= PlayerLockGivesUpAfter) return;
         seeClosedDoorTimer = 0f;
         vekkaSeeLockedDoor = false;
         vekkaHearObject = false;
@@ -132,7 +150,7 @@ public sealed partial class EnemyAIGrandpa
         NewRandomWaypoint(1, NearDrawTop);
     }
 
-    // Only in a chase: seeing the player he keeps after him; not seeing him, he opens the wardrobe he hides in.
+    // Only in a chase: seeing the player it keeps after him; not seeing him, it opens the wardrobe he hides in.
     private void OpenWardrobe(GameObject wardrobe, float dt)
     {
         if (!vekkaIsFollow) return;
@@ -147,10 +165,10 @@ public sealed partial class EnemyAIGrandpa
         {
             SetAgentSpeed(0f);
             seeClosedDoorTimer += dt;
-            if (!Moving) CrossFade(GranpaClips.Idle);
-            if (seeClosedDoorTimer >= EnemyAIVekka.DoorOpensAfter)
+            if (!Moving) CrossFade(IdleClip);
+            if (seeClosedDoorTimer >= DoorOpensAfter)
             {
-                wardrobe.GetComponent<Animation>()?.Play(EnemyAIVekka.WardrobeOpenClip);
+                wardrobe.GetComponent<Animation>()?.Play(WardrobeOpenClip);
                 Resume();
                 seeClosedDoorTimer = 0f;
             }
@@ -158,7 +176,7 @@ public sealed partial class EnemyAIGrandpa
         seePlayerTimer = true;
     }
 
-    // Nothing in the way any more: once, he forgets the door and walks on at his errand's pace.
+    // Nothing in the way any more: once, it forgets the door and walks on at its errand's pace.
     private void PassFreely()
     {
         if (vekkaNOTSeeDoor) return;
@@ -169,13 +187,13 @@ public sealed partial class EnemyAIGrandpa
         if (vekkaIsFollow)
         {
             SetAgentSpeed(vekkasFollowSpeed);
-            CrossFade(GranpaClips.Walk);
+            CrossFade(WalkClip);
             SetWalkClipSpeed(vekkasAnimFollowSpeed);
         }
         else
         {
             SetAgentSpeed(walkSpeed);
-            CrossFade(Moving ? GranpaClips.Walk : GranpaClips.Idle);
+            CrossFade(Moving ? WalkClip : IdleClip);
             SetWalkClipSpeed(walkAnimSpeed);
         }
     }
