@@ -49,35 +49,40 @@ public static class MainButtons
         helpClick.ljudHolder = menu.Audio.LjudHolder;
         HelpScreen.Build(menu, play.GameObject, quit.GameObject, help.GameObject);
 
-        MenuFocusBuilder.Attach(screen, null, play, options, help, quit);
+        var focus = MenuFocusBuilder.Attach(screen, null, play, options, help, quit);
 
         var quitClick = quit.GameObject.AddComponent<clickQuitButton>();
         quitClick.btn1 = quit;
         quitClick.ljudHolder = menu.Audio.LjudHolder;
 
-        Links(menu, screen);
+        // The keys go down the column and on along the links at the bottom, left to right.
+        focus.controls.AddRange(Links(menu, screen));
         GraphicsAndMusic(menu, screen);
         BearTrap(menu, screen);
     }
 
-    private static void Links(MenuBuild menu, GameObject screen)
+    private static Button[] Links(MenuBuild menu, GameObject screen)
     {
-        var video = Link(screen, "VideoButton", "Video", 0).GameObject.AddComponent<ClickRadioButton>();
-        video.btn1 = video.GetComponent<Button>();
+        var videoButton = Link(screen, "VideoButton", "Video", 0);
+        var video = videoButton.GameObject.AddComponent<ClickRadioButton>();
+        video.btn1 = videoButton;
         video.ljudHolder = menu.Audio.LjudHolder;
 
-        var games = Link(screen, "MoreGamesButton", "More games", 1).GameObject.AddComponent<ClickMoregamesButton>();
-        games.btn1 = games.GetComponent<Button>();
+        var gamesButton = Link(screen, "MoreGamesButton", "More games", 1);
+        var games = gamesButton.GameObject.AddComponent<ClickMoregamesButton>();
+        games.btn1 = gamesButton;
         games.ljudHolder = menu.Audio.LjudHolder;
 
-        var info = Link(screen, "MoreInfoButton", "More info", 2).GameObject.AddComponent<clickMoreInfo>();
-        info.btn1 = info.GetComponent<Button>();
+        var infoButton = Link(screen, "MoreInfoButton", "More info", 2);
+        infoButton.GameObject.AddComponent<clickMoreInfo>().btn1 = infoButton;
 
-        var privacy = Link(screen, "PrivacyButton", "Privacy", 3).GameObject.AddComponent<clickPrivacyOption>();
-        privacy.btn1 = privacy.GetComponent<Button>();
+        var privacyButton = Link(screen, "PrivacyButton", "Privacy", 3);
+        var privacy = privacyButton.GameObject.AddComponent<clickPrivacyOption>();
+        privacy.btn1 = privacyButton;
         privacy.GDPRmenu = menu.GDPRmenu;
         privacy.menuButtons = screen;
         PrivacyScreen.Build(menu);
+        return [videoButton, gamesButton, infoButton, privacyButton];
     }
 
     private static Button Link(GameObject screen, string name, string label, int index) =>

@@ -37,13 +37,45 @@ public class MenuKeysTests
         menu.Pad(GamepadButtons.East);
         Assert.True(menu.Object("allButtons").ActiveSelf);
 
-        menu.Pad(GamepadButtons.DPadUp);
-        menu.Pad(GamepadButtons.DPadUp);
+        menu.Pad(GamepadButtons.DPadDown);
+        menu.Pad(GamepadButtons.DPadDown);
+        menu.Pad(GamepadButtons.DPadDown);
         Assert.Equal("HelpButton", menu.Control<MenuFocus>("allButtons").Focused!.Name);
         menu.Pad(GamepadButtons.South);
         Assert.True(menu.Object("HelpMenu").ActiveSelf);
         menu.Pad(GamepadButtons.East);
         Assert.False(menu.Object("HelpMenu").ActiveSelf);
         Assert.True(menu.Object("PlayButton").ActiveSelf);
+    }
+
+    // Below Quit the keys go on along the links at the bottom, left to right, and up from the
+    // first control wraps round to the last link.
+    [Theory]
+    [InlineData(Key.Down, 5, "VideoButton")]
+    [InlineData(Key.Down, 6, "MoreGamesButton")]
+    [InlineData(Key.Down, 7, "MoreInfoButton")]
+    [InlineData(Key.Down, 8, "PrivacyButton")]
+    [InlineData(Key.Up, 1, "PrivacyButton")]
+    public void The_keyboard_reaches_the_links_in_their_order_on_screen(Key key, int presses, string marked)
+    {
+        var menu = new MenuWorld().Load(SceneNames.Menu);
+        for (var i = 0; i < presses; i++) menu.Press(key);
+        Assert.Equal(marked, menu.Control<MenuFocus>("allButtons").Focused!.Name);
+    }
+
+    [Fact]
+    public void Enter_on_a_link_does_what_its_click_does()
+    {
+        var info = new MenuWorld().Load(SceneNames.Menu);
+        info.Press(Key.Up);
+        info.Press(Key.Up);
+        info.Press(Key.Enter);
+        Assert.Equal([MenuLinks.MoreInfo], info.Platform.OpenedUrls);
+
+        var privacy = new MenuWorld().Load(SceneNames.Menu);
+        privacy.Press(Key.Up);
+        privacy.Press(Key.Enter);
+        Assert.True(privacy.Object("GDPRmenu").ActiveSelf);
+        Assert.False(privacy.Object("allButtons").ActiveSelf);
     }
 }
