@@ -21,4 +21,5 @@ public enum InputAction
     Spray,
     Pause,
     FreeCursor,
+    GetTaserGun,
 }

@@ -87,6 +87,8 @@ public sealed class InputBindings
         (InputAction.Pause, BindingSlot.Primary) => InputControl.Of(Key.Escape),
         (InputAction.Pause, BindingSlot.Gamepad) => InputControl.Of(GamepadButtons.Start),
         (InputAction.FreeCursor, BindingSlot.Primary) => InputControl.Of(Key.LeftAlt),
+        (InputAction.GetTaserGun, BindingSlot.Primary) => InputControl.Of(Key.G),
+        (InputAction.GetTaserGun, BindingSlot.Gamepad) => InputControl.Of(GamepadButtons.Select),
         _ => InputControl.None,
     };
 

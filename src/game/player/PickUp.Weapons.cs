@@ -14,6 +14,9 @@ public sealed partial class PickUp
     /// <summary>How long the offer's "Thank you!" screen shows before the gun is handed over.</summary>
     public const float ThankYouSeconds = 2f;
 
+    /// <summary>The key that takes the offer, as a click on it does.</summary>
+    public const InputAction TaserGunOfferAction = InputAction.GetTaserGun;
+
     public GameObject? oldShotgunAnim;
     public GameObject? shootButton;
     public GameObject? shootRay;

@@ -25,6 +25,7 @@ public sealed class BindingsList : Behaviour
         InputAction.MoveRight => "Right",
         InputAction.FreeCursor => "Free cursor",
         InputAction.Spray => "Pepper spray",
+        InputAction.GetTaserGun => "Taser gun offer",
         _ => action.ToString(),
     };
 

@@ -98,9 +98,20 @@ public sealed class ItemTexts
         thanks.GameObject.SetActive(false);
         texts.ThankYouScreen = thanks.GameObject;
 
-        texts.TaserGunOffer = UiFactory.Button(canvas, TaserGunOfferName, "Get the taser gun", UiAnchor.TopLeft, new Vector2(24f, 24f),
-            new Vector2(220f, 44f)).GameObject;
+        texts.TaserGunOffer = BuildTaserGunOffer(canvas);
         return texts;
+    }
+
+    // A click takes the offer, and so does its key, written under the button.
+    private static GameObject BuildTaserGunOffer(GameObject canvas)
+    {
+        var offer = UiFactory.Button(canvas, TaserGunOfferName, "Get the taser gun", UiAnchor.TopLeft, new Vector2(24f, 24f),
+            new Vector2(220f, 44f));
+        var shortcut = offer.GameObject.AddComponent<ButtonKey>();
+        shortcut.action = PickUp.TaserGunOfferAction;
+        shortcut.button = offer;
+        HudLayer.KeyHint(offer.GameObject, PickUp.TaserGunOfferAction, ActionKeyHint.KeyMark);
+        return offer.GameObject;
     }
 
     private GameObject? Existing(World world, string name) => world.Objects.FirstOrDefault(o =>
