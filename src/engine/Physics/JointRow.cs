@@ -14,10 +14,10 @@ internal struct JointRow
     public int B;
     public Vector3 ArmA;
     public Vector3 ArmB;
-    public Matrix4x4 PointMass;
+    public SymmetricMatrix3 PointMass;
     public Vector3 PointTarget;
     public Vector3 PointImpulse;
-    public Matrix4x4 TurnMass;
+    public SymmetricMatrix3 TurnMass;
     public float FrictionLimit;
     public Vector3 FrictionImpulse;
     public bool SwingOn;

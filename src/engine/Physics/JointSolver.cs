@@ -162,7 +162,7 @@ internal sealed class JointSolver
     private static void RelaxPoint(Span<SolverBody> bodies, ref JointRow row)
     {
         var velocity = VelocityAt(bodies, row.A, row.ArmA) - VelocityAt(bodies, row.B, row.ArmB);
-        var impulse = Vector3.Transform(row.PointTarget - velocity, row.PointMass);
+        var impulse = row.PointMass.Times(row.PointTarget - velocity);
         row.PointImpulse += impulse;
         ApplyLinear(bodies, row, impulse);
     }
@@ -171,7 +171,7 @@ internal sealed class JointSolver
     private static void RelaxFriction(Span<SolverBody> bodies, ref JointRow row)
     {
         var spin = Spin(bodies, row.A) - Spin(bodies, row.B);
-        var total = ClampLength(row.FrictionImpulse - Vector3.Transform(spin, row.TurnMass), row.FrictionLimit);
+        var total = ClampLength(row.FrictionImpulse - row.TurnMass.Times(spin), row.FrictionLimit);
         ApplyAngular(bodies, row, total - row.FrictionImpulse);
         row.FrictionImpulse = total;
     }
@@ -212,19 +212,12 @@ internal sealed class JointSolver
     }
 
     // The inverse of how the anchors' relative velocity answers an impulse at them.
-    private static Matrix4x4 PointMass(Span<SolverBody> bodies, in JointRow row) => Inverse(
-        Response(bodies, row, Vector3.UnitX), Response(bodies, row, Vector3.UnitY), Response(bodies, row, Vector3.UnitZ));
+    private static SymmetricMatrix3 PointMass(Span<SolverBody> bodies, in JointRow row) => SymmetricMatrix3.FromColumns(
+        Response(bodies, row, Vector3.UnitX), Response(bodies, row, Vector3.UnitY), Response(bodies, row, Vector3.UnitZ)).Inverse();
 
     // The inverse of how the two sides' relative spin answers an angular impulse.
-    private static Matrix4x4 TurnMass(Span<SolverBody> bodies, in JointRow row) => Inverse(
-        TurnResponse(bodies, row, Vector3.UnitX), TurnResponse(bodies, row, Vector3.UnitY), TurnResponse(bodies, row, Vector3.UnitZ));
-
-    // The inverse of the (symmetric) 3×3 answer to unit impulses along x, y and z; none when it has none.
-    private static Matrix4x4 Inverse(Vector3 x, Vector3 y, Vector3 z)
-    {
-        var k = new Matrix4x4(x.X, x.Y, x.Z, 0f, y.X, y.Y, y.Z, 0f, z.X, z.Y, z.Z, 0f, 0f, 0f, 0f, 1f);
-        return Matrix4x4.Invert(k, out var inverse) ? inverse : default;
-    }
+    private static SymmetricMatrix3 TurnMass(Span<SolverBody> bodies, in JointRow row) => SymmetricMatrix3.FromColumns(
+        TurnResponse(bodies, row, Vector3.UnitX), TurnResponse(bodies, row, Vector3.UnitY), TurnResponse(bodies, row, Vector3.UnitZ)).Inverse();
 
     private static Vector3 TurnResponse(Span<SolverBody> bodies, in JointRow row, Vector3 impulse) =>
         (row.A >= 0 ? bodies[row.A].ApplyInverseInertia(impulse) : Vector3.Zero)

@@ -124,14 +124,8 @@ internal sealed class RigidbodySimulation(PhysicsWorld physics)
 
         body.EnsureMassProperties();
         var rotation = transform.Rotation;
-        var state = new SolverBody
-        {
-            Body = body,
-            Rotation = rotation,
-            CenterOfMass = transform.Position + Vector3.Transform(body.LocalCenterOfMass, rotation),
-            InverseMass = body.InverseMass,
-            InverseInertiaLocal = body.InverseInertiaLocal,
-        };
+        var state = new SolverBody(body, transform.Position + Vector3.Transform(body.LocalCenterOfMass, rotation), rotation,
+            body.InverseMass, body.InverseInertiaLocal);
         var acceleration = body.AccumulatedForce * state.InverseMass + (body.UseGravity ? physics.Gravity : Vector3.Zero);
         state.Velocity = body.Velocity + acceleration * dt;
         state.AngularVelocity = (body.AngularVelocity + state.ApplyInverseInertia(body.AccumulatedTorque) * dt)
