@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FiveDays.Engine;
 
@@ -15,7 +16,10 @@ internal static class ContactSolver
     private const float AllowedOverlap = 0.005f;
     private const float MaxPushOutSpeed = 3f;
 
+    // The step's loops are compiled optimised from the first call: the first ragdoll of a game must not
+    // fall in slow first-pass code while the runtime is still deciding what is hot.
     /// <summary>Solves the contacts, and the joints (already prepared) in the same iterations so each gives way to the other.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Solve(Span<SolverBody> bodies, Span<BodyContact> contacts, JointSolver joints, float dt)
     {
         foreach (ref var c in contacts) Prepare(bodies, ref c, dt);
@@ -26,6 +30,7 @@ internal static class ContactSolver
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Prepare(Span<SolverBody> bodies, ref BodyContact c, float dt)
     {
         ref var a = ref bodies[c.A];
@@ -56,6 +61,7 @@ internal static class ContactSolver
         return k > 1e-12f ? 1f / k : 0f;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Relax(Span<SolverBody> bodies, ref BodyContact c)
     {
         var normalSpeed = Vector3.Dot(RelativeVelocity(bodies, c), c.Normal);
@@ -69,6 +75,7 @@ internal static class ContactSolver
         c.TangentImpulse2 = RelaxTangent(bodies, c, c.Tangent2, c.TangentMass2, c.TangentImpulse2, limit);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float RelaxTangent(Span<SolverBody> bodies, in BodyContact c, Vector3 tangent, float mass, float accumulated, float limit)
     {
         var speed = Vector3.Dot(RelativeVelocity(bodies, c), tangent);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FiveDays.Engine;
 
@@ -25,7 +26,10 @@ internal sealed class JointSolver
     private JointRow[] _rows = new JointRow[16];
     private int _count;
 
+    // The step's loops are compiled optimised from the first call: the first ragdoll of a game must not
+    // fall in slow first-pass code while the runtime is still deciding what is hot.
     /// <summary>Sets up this step's rows for every joint with at least one side being solved, and applies last step's impulses.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Prepare(ListView<BallJoint> joints, Span<SolverBody> bodies, float dt)
     {
         _count = 0;
@@ -41,6 +45,7 @@ internal sealed class JointSolver
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Relax(Span<SolverBody> bodies)
     {
         for (var i = 0; i < _count; i++)
@@ -69,6 +74,7 @@ internal sealed class JointSolver
 
     private static int Index(Rigidbody? body) => body is { IsKinematic: false, SolverIndex: >= 0 } ? body.SolverIndex : -1;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Build(ref JointRow row, BallJoint joint, int a, int b, Span<SolverBody> bodies, float dt)
     {
         row.Joint = joint;
@@ -159,6 +165,7 @@ internal sealed class JointSolver
         if (row.TwistOn) ApplyAngular(bodies, row, row.TwistAxis * row.TwistImpulse);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void RelaxPoint(Span<SolverBody> bodies, ref JointRow row)
     {
         var velocity = VelocityAt(bodies, row.A, row.ArmA) - VelocityAt(bodies, row.B, row.ArmB);
@@ -168,6 +175,7 @@ internal sealed class JointSolver
     }
 
     // Stops the relative turn if it can, spending no more than the friction's share of this step.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void RelaxFriction(Span<SolverBody> bodies, ref JointRow row)
     {
         var spin = Spin(bodies, row.A) - Spin(bodies, row.B);
@@ -177,6 +185,7 @@ internal sealed class JointSolver
     }
 
     // One-sided: the impulse only ever turns the two apart along the axis, never toward each other.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float RelaxLimit(Span<SolverBody> bodies, in JointRow row, Vector3 axis, float mass, float target, float accumulated)
     {
         var speed = Vector3.Dot(Spin(bodies, row.A) - Spin(bodies, row.B), axis);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FiveDays.Engine;
 
@@ -31,6 +32,9 @@ internal sealed class RigidbodySimulation(PhysicsWorld physics)
     private int _stateCount;
     private int _contactCount;
 
+    // The step's loops are compiled optimised from the first call: the first ragdoll of a game must not
+    // fall in slow first-pass code while the runtime is still deciding what is hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Step(float dt)
     {
         var bodies = physics.Bodies;
@@ -109,6 +113,7 @@ internal sealed class RigidbodySimulation(PhysicsWorld physics)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Begin(Rigidbody body, float dt)
     {
         body.SolverIndex = -1;
@@ -168,6 +173,7 @@ internal sealed class RigidbodySimulation(PhysicsWorld physics)
         return supported;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindContacts(int index, float dt)
     {
         ref var state = ref _states[index];
@@ -217,6 +223,7 @@ internal sealed class RigidbodySimulation(PhysicsWorld physics)
         _ => Vector3.Zero,
     };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Finish(ref SolverBody state, float dt)
     {
         var body = state.Body;

@@ -54,6 +54,25 @@ public abstract partial class EnemyAIBase
         Transform.Rotation = Rotation3.LookRotation(turned);
     }
 
+    /// <summary>Come to a stand: once, it stands or listens, unless a catch, a search or the hunt chose its clip.</summary>
+    protected void StopWalking()
+    {
+        VekkaMoving = false;
+        startWalk = false;
+        if (stopWalk) return;
+        stopWalk = true;
+        if (!attackingPlayer && !VekkaSearch && !huntPlayer) CrossFade(vekkaHearObject ? LookClip : IdleClip);
+    }
+
+    /// <summary>Standing too long where nothing holds it sends it off to another waypoint.</summary>
+    protected void MoveOnAfterStanding(float dt)
+    {
+        safeTimerStandStill += dt;
+        if (safeTimerStandStill <= StandStillLimit) return;
+        safeTimerStandStill = 0f;
+        NewRandomWaypoint(1, DrawTop);
+    }
+
     /// <summary>Upright, and how far away its goal and the player's head are.</summary>
     protected void Measure()
     {

@@ -37,6 +37,17 @@ public abstract partial class EnemyAIBase
 
     protected abstract IEnumerator Catching();
 
+    /// <summary>The blow of a catch is heard.</summary>
+    protected void SoundTheHit() => playerSounds?.GetComponent<soundEffects>()?.playerGetHit();
+
+    /// <summary>The blow of a catch lands: the day ends, and it goes off to one of the first nine waypoints.</summary>
+    protected void LandTheHit()
+    {
+        gameController?.GetComponent<playerInBeartrap>()?.playerHit();
+        NewRandomWaypoint(1, NearDrawTop);
+        vekkaIsFollow = false;
+    }
+
     /// <summary>Draws <see cref="number"/> from <paramref name="from"/> to 32 (or <paramref name="to"/>) and goes there.</summary>
     protected void NewRandomWaypoint(int from, int to = DrawTop)
     {

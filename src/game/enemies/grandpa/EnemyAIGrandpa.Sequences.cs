@@ -52,11 +52,9 @@ public sealed partial class EnemyAIGrandpa
                     capture.granpaTakePlayer = true;
                 }
                 yield return new WaitForSeconds(HitSoundDelay);
-                playerSounds?.GetComponent<soundEffects>()?.playerGetHit();
+                SoundTheHit();
                 yield return new WaitForSeconds(HitLandsDelay);
-                gameController?.GetComponent<playerInBeartrap>()?.playerHit();
-                NewRandomWaypoint(1, NearDrawTop);
-                vekkaIsFollow = false;
+                LandTheHit();
             }
         }
         SetAgentSpeed(0f);

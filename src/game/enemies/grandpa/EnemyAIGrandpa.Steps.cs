@@ -168,21 +168,8 @@ public sealed partial class EnemyAIGrandpa
             safeTimerStandStill = 0f;
             return;
         }
-        if (!KnockedOut)
-        {
-            VekkaMoving = false;
-            startWalk = false;
-            if (!stopWalk)
-            {
-                stopWalk = true;
-                if (!attackingPlayer && !VekkaSearch && !huntPlayer) CrossFade(vekkaHearObject ? GranpaClips.Search : GranpaClips.Idle);
-            }
-        }
-        if (ReducedMode || granpaSleeping || granpaGuarding) return;
-        safeTimerStandStill += dt;
-        if (safeTimerStandStill <= StandStillLimit) return;
-        safeTimerStandStill = 0f;
-        NewRandomWaypoint(1, DrawTop);
+        if (!KnockedOut) StopWalking();
+        if (!ReducedMode && !granpaSleeping && !granpaGuarding) MoveOnAfterStanding(dt);
     }
 
     // 6c. Head for the goal; on arrival lie down, guard, dance, wait or search.

@@ -58,11 +58,9 @@ public sealed partial class EnemyAIVekka
                         music.playerCaught = true;
                     }
                     yield return new WaitForSeconds(HitSoundDelay);
-                    playerSounds?.GetComponent<soundEffects>()?.playerGetHit();
+                    SoundTheHit();
                     yield return new WaitForSeconds(HitLandsDelay);
-                    gameController?.GetComponent<playerInBeartrap>()?.playerHit();
-                    NewRandomWaypoint(1, NearDrawTop);
-                    vekkaIsFollow = false;
+                    LandTheHit();
                 }
             }
         }

@@ -153,21 +153,8 @@ public sealed partial class EnemyAIVekka
             safeTimerStandStill = 0f;
             return;
         }
-        if (!KnockedOut && !vekkaLookUnderBed)
-        {
-            VekkaMoving = false;
-            startWalk = false;
-            if (!stopWalk)
-            {
-                stopWalk = true;
-                if (!attackingPlayer && !VekkaSearch && !huntPlayer) CrossFade(vekkaHearObject ? VekkaClips.Look : VekkaClips.Idle);
-            }
-        }
-        if (ReducedMode || vekkaDiskar || vekkaPlayPiano) return;
-        safeTimerStandStill += dt;
-        if (safeTimerStandStill <= StandStillLimit) return;
-        safeTimerStandStill = 0f;
-        NewRandomWaypoint(1);
+        if (!KnockedOut && !vekkaLookUnderBed) StopWalking();
+        if (!ReducedMode && !vekkaDiskar && !vekkaPlayPiano) MoveOnAfterStanding(dt);
     }
 
     // 17. What she stands on: the stairs widen her reach; gravel changes her steps.
