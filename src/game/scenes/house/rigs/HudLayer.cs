@@ -143,10 +143,14 @@ public sealed class HudLayer
     }
 
     /// <summary>The action's key, small, under a round button; it follows the player's binding.</summary>
-    public static Text KeyHint(GameObject button, InputAction action, string format)
+    public static Text KeyHint(GameObject button, InputAction action, string format) =>
+        KeyHint(button, action, format, new Vector2(0f, -14f));
+
+    /// <summary>The action's key, small, at <paramref name="position"/> from the button's bottom centre.</summary>
+    public static Text KeyHint(GameObject button, InputAction action, string format, Vector2 position)
     {
         var hint = UiFactory.Text(button, "KeyHint", "", 14f, TextAnchor.MiddleCenter, UiAnchor.BottomCenter,
-            new Vector2(0f, -14f), new Vector2(ButtonDiameter, 18f));
+            position, new Vector2(ButtonDiameter, 18f));
         hint.Color = UiColors.Text with { A = 0.7f };
         hint.RaycastTarget = false;
         var follow = hint.GameObject.AddComponent<ActionKeyHint>();

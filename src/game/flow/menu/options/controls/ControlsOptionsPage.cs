@@ -13,7 +13,8 @@ namespace FiveDays.Game.Options;
 /// </summary>
 public sealed class ControlsOptionsPage : IOptionsPage
 {
-    public const float RowHeight = 28f;
+    // Every action's row, the reset and the clash note fit above the screen's Back button.
+    public const float RowHeight = 24f;
     public const float ActionWidth = 150f;
     public const float SlotWidth = 120f;
     public const float SlotGap = 6f;

@@ -102,7 +102,7 @@ public sealed class ItemTexts
         return texts;
     }
 
-    // A click takes the offer, and so does its key, written under the button.
+    // A click takes the offer, and so does its key, written just below the button.
     private static GameObject BuildTaserGunOffer(GameObject canvas)
     {
         var offer = UiFactory.Button(canvas, TaserGunOfferName, "Get the taser gun", UiAnchor.TopLeft, new Vector2(24f, 24f),
@@ -110,7 +110,7 @@ public sealed class ItemTexts
         var shortcut = offer.GameObject.AddComponent<ButtonKey>();
         shortcut.action = PickUp.TaserGunOfferAction;
         shortcut.button = offer;
-        HudLayer.KeyHint(offer.GameObject, PickUp.TaserGunOfferAction, ActionKeyHint.KeyMark);
+        HudLayer.KeyHint(offer.GameObject, PickUp.TaserGunOfferAction, ActionKeyHint.KeyMark, new Vector2(0f, 12f));
         return offer.GameObject;
     }
 
