@@ -117,19 +117,4 @@ public class EscapeHouseTests
         Assert.Equal(0f, world.Get<carFrontSensor>("carFrontSensor").hitGaragedoorCounter);
         Assert.True(world.Object("brickWallStart").ActiveSelf);
     }
-
-    [Fact]
-    public void The_car_buttons_are_drawn_only_with_the_on_screen_controls_and_their_keys_work_without()
-    {
-        // The keys got the player in and started the engine with the touch controls off.
-        var world = InTheRunningCar();
-        Assert.True(world.RunUntil(() => world.Object("forwardCarButton").ActiveSelf, 1f));
-        var forward = world.Object("forwardCarButton").GetComponent<Image>()!;
-        Graphic[] Drawn() => [.. world.UI.CollectDrawList(1280, 720).Select(item => item.Graphic)];
-        Assert.DoesNotContain(forward, Drawn());
-
-        ControlSettings.OnScreenControls.Write(world.Prefs, true);
-        world.Tick(DayCycleScene.FrameTime);
-        Assert.Contains(forward, Drawn());
-    }
 }

@@ -95,13 +95,11 @@ public sealed class EscapeHud
         return button.GameObject;
     }
 
-    // A button of the car: a click runs its handler, and so does its action's key while it is up.
-    // Like the other touch buttons it is drawn only with the on-screen controls; hidden, it stays
-    // active, so its key still works on the desktop.
+    // A button of the car: a click runs its handler, and so does its action's key while it shows.
+    // It stays on screen without the touch controls: its label tells the desktop player the key.
     private static Button CarButton(GameObject group, string name, string label, InputAction action, Vector2 position)
     {
         var button = UiFactory.Button(group, name, label, UiAnchor.Center, position, CarButtonSize);
-        button.GameObject.AddComponent<OnScreenControl>();
         if (button.GameObject.Transform.Find("Label")?.GameObject.GetComponent<Text>() is { } text)
         {
             text.FontSize = 22f;
