@@ -15,7 +15,7 @@ namespace FiveDays.Desktop;
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
-    // Lamps per view, and per draw among those, at quality levels 0, 1 and 2.
+    // Lights per view (the sun counted), and per draw among those, at quality levels 0, 1 and 2.
     private static readonly int[] LightsPerQuality = [4, 6, 8];
     private static readonly int[] LightsPerDrawPerQuality = [2, 4, 8];
 
@@ -139,9 +139,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var lights = _lights.Pick(registry.Lights, _culling, view.Eye, LightsPerQuality[settings.QualityLevel]);
         lights.CopyTo(_viewLights);
         _viewLightCount = lights.Length;
-        _lightsPerDraw = LightsPerDrawPerQuality[settings.QualityLevel];
-        Stats.CountView(lights.Length);
-        _shaders.SetView(settings, view.Eye, width, height, frame);
+        var sun = _lights.Sun;
+        _lightsPerDraw = LightsPerDrawPerQuality[settings.QualityLevel] - (sun is null ? 0 : 1);
+        Stats.CountView(lights.Length + (sun is null ? 0 : 1));
+        _shaders.SetView(settings, view.Eye, width, height, frame, sun);
         _queue.Collect(registry.Renderers, _static.Chunks, Culling ? _culling : null, view.Eye);
 
         BeginView(view);
