@@ -146,6 +146,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _lightsPerDraw = LightsPerDrawPerQuality[settings.QualityLevel] - (sun is null ? 0 : 1);
         Stats.CountView(lights.Length + (sun is null ? 0 : 1));
         _shaders.SetView(settings, view.Eye, width, height, frame, sun);
+        if (renderingInto is null) Stats.SeeRooms(settings.Visibility, _culling.Visible);
         _queue.Collect(registry.Renderers, _static.Chunks, Culling ? _culling : null, view.Eye);
 
         BeginView(view);
