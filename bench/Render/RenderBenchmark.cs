@@ -26,7 +26,8 @@ internal static class RenderBenchmark
 
     private static readonly string[] HouseViews = ["kitchen", "hall", "bedroom", "garage", "backyard", "door", "stairs", "monitor"];
 
-    public static int Run(int framesPerView)
+    /// <param name="only">The views to time; empty for all.</param>
+    public static int Run(int framesPerView, IReadOnlySet<string> only)
     {
         var viewsFolder = FindViewsFolder();
         if (viewsFolder is null)
@@ -35,7 +36,8 @@ internal static class RenderBenchmark
             return 2;
         }
         var views = HouseViews.Select(v => new BenchView(v, SceneNames.House, Path.Combine(viewsFolder, v + ".script")))
-            .Append(new BenchView("menu", SceneNames.Menu, null)).ToList();
+            .Append(new BenchView("menu", SceneNames.Menu, null))
+            .Where(v => only.Count == 0 || only.Contains(v.Name)).ToList();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Width, Height, "FiveDays render benchmark");
@@ -46,9 +48,11 @@ internal static class RenderBenchmark
         }
         try
         {
+            // Memory is taken in the first house view, with one house loaded: later views each build a house of their own.
+            var firstHouse = views.FirstOrDefault(v => v.Scene == SceneNames.House);
             foreach (var view in views)
             {
-                foreach (var figure in Measure(view, framesPerView)) Console.WriteLine(figure);
+                foreach (var figure in Measure(view, framesPerView, view == firstHouse)) Console.WriteLine(figure);
             }
         }
         finally
@@ -58,7 +62,7 @@ internal static class RenderBenchmark
         return 0;
     }
 
-    private static IEnumerable<string> Measure(BenchView view, int frames)
+    private static IEnumerable<string> Measure(BenchView view, int frames, bool measureMemory)
     {
         var log = new Log();
         var world = new World();
@@ -85,6 +89,7 @@ internal static class RenderBenchmark
         }
         for (var i = 0; i < WarmUpFrames; i++) OurFrame();
         var draws = scene.Stats.Draws;
+        var lightTurns = scene.Stats.LightTurns;
         var diff = CullingDiff(world, scene, frame);
         var viewProjection = ActiveView(world);
 
@@ -123,10 +128,10 @@ internal static class RenderBenchmark
         yield return Line($"render_p95_ms_{view.Name}", ours.P95, beside);
         yield return Line($"render_reference_ms_{view.Name}", plain.Median, beside);
         yield return Line($"render_draws_{view.Name}", draws, "draws");
+        yield return Line($"render_light_turns_{view.Name}", lightTurns, "turns");
         yield return Line($"render_ratio_{view.Name}", ours.Median / plain.Median, "x");
         yield return Line($"render_diff_{view.Name}", diff * 100, "%");
-        // Taken in the first view, with one house loaded: later views each build a house of their own.
-        if (view.Name == HouseViews[0])
+        if (measureMemory)
         {
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect();

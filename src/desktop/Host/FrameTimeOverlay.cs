@@ -7,8 +7,8 @@ namespace FiveDays.Desktop;
 
 /// <summary>
 /// The frame-time overlay: F3 (or the console's "frametimes") shows the last frame's time, the
-/// median and slowest of the last second's worth, and the renderer's draws, triangles and lights
-/// in a corner; "frametimes log" writes the same line to the log once.
+/// median and slowest of the last second's worth, and the renderer's draws, triangles, lights and
+/// the rooms the view sees through the portals in a corner; "frametimes log" writes the same line to the log once.
 /// </summary>
 internal sealed class FrameTimeOverlay
 {
@@ -30,7 +30,7 @@ internal sealed class FrameTimeOverlay
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (words.Length == 0 || words[0] != Command) return false;
         if (words.Length == 1) IsShown = !IsShown;
-        else if (words is [_, "log"]) log.Info(Describe(stats));
+        else if (words is [_, "log"]) log.Info($"{Figures(stats)} | {Rooms(stats)}");
         else print($"usage: {Command} [log]  (F3 shows and hides the overlay)");
         return true;
     }
@@ -51,14 +51,23 @@ internal sealed class FrameTimeOverlay
     public void Draw(RenderStats stats, int width)
     {
         if (!IsShown) return;
-        var text = Describe(stats);
-        var textWidth = Raylib.MeasureText(text, FontSize);
-        var x = width - textWidth - 12;
-        Raylib.DrawRectangle(x - 6, 6, textWidth + 12, FontSize + 8, new Raylib_cs.Color(0, 0, 0, 190));
-        Raylib.DrawText(text, x, 10, FontSize, new Raylib_cs.Color(200, 255, 200, 255));
+        DrawLine(Figures(stats), width, 0);
+        // The rooms go on a line of their own: a view down the stairs names a good many.
+        if (stats.RoomsSeen > 0) DrawLine(Rooms(stats), width, 1);
     }
 
-    private string Describe(RenderStats stats)
+    private static void DrawLine(string text, int width, int row)
+    {
+        var textWidth = Raylib.MeasureText(text, FontSize);
+        var x = Math.Max(12, width - textWidth - 12);
+        var y = 10 + row * (FontSize + 10);
+        Raylib.DrawRectangle(x - 6, y - 4, textWidth + 12, FontSize + 8, new Raylib_cs.Color(0, 0, 0, 190));
+        Raylib.DrawText(text, x, y, FontSize, new Raylib_cs.Color(200, 255, 200, 255));
+    }
+
+    private static string Rooms(RenderStats stats) => $"rooms {stats.RoomsSeen}: {stats.RoomNames}";
+
+    private string Figures(RenderStats stats)
     {
         var last = _count == 0 ? 0 : _recent[(_next + Window - 1) % Window];
         Array.Copy(_recent, _sorted, _count);

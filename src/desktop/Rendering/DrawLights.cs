@@ -4,9 +4,8 @@ using FiveDays.Engine;
 namespace FiveDays.Desktop;
 
 /// <summary>
-/// Chooses, from the lights a view was given, those one draw is lit by: every directional light
-/// and the lamps whose range touches the draw's bounds, best first, at most a quality level's
-/// share. A lamp out of range adds nothing to a pixel, so leaving it out changes no pixel and
+/// Chooses, from the lamps a view was given, those one draw is lit by: the lamps whose range
+/// touches the draw's bounds, best first, at most a quality level's share. A lamp out of range adds nothing to a pixel, so leaving it out changes no pixel and
 /// spares the loop a turn.
 /// </summary>
 internal static class DrawLights
@@ -25,7 +24,6 @@ internal static class DrawLights
 
     private static bool Reaches(in PickedLight light, Bounds bounds)
     {
-        if (light.Type == LightType.Directional) return true;
         var nearest = Vector3.Clamp(light.Position, bounds.Min, bounds.Max);
         return Vector3.DistanceSquared(nearest, light.Position) < light.Range * light.Range;
     }

@@ -29,7 +29,7 @@ internal sealed class DrawQueue
         TransparentCount = 0;
         for (var i = 0; i < chunks.Count; i++)
         {
-            var bounds = chunks[i].Mesh.Bounds;
+            var bounds = chunks[i].Bounds;
             if (culling?.Sees(bounds, chunks[i].Rooms) != false) Add(ref _opaque, OpaqueCount++, new DrawItem(null, i, NearestDistance(bounds, eye)));
         }
         for (var i = 0; i < renderers.Count; i++)

@@ -6,8 +6,9 @@ namespace FiveDays.Desktop;
 
 /// <summary>
 /// Which camera feeds are worth drawing this frame: a feed costs a whole pass of the scene, so it
-/// is drawn only while a surface showing it lies in the screen's view and near enough to make
-/// out, and then only every <see cref="FramesPerPicture"/> frames, which also gives it the stutter
+/// is drawn only while a surface showing it lies in what the screen's view sees (with a scene's
+/// rooms, in a room the portal walk from the eye reaches, within the part of the screen that room
+/// is seen through) and near enough to make out, and then only every <see cref="FramesPerPicture"/> frames, which also gives it the stutter
 /// of a cheap camera. The surfaces of each feed are found again only when renderers come or go.
 /// </summary>
 internal sealed class FeedScreens
@@ -26,7 +27,7 @@ internal sealed class FeedScreens
     /// Whether to draw the feed this frame: it is in view and its picture is old. A feed that comes
     /// back into view after a while is drawn at once, so no stale picture shows.
     /// </summary>
-    public bool Due(Texture feed, long frame, RenderRegistry registry, Frustum view, Vector3 eye)
+    public bool Due(Texture feed, long frame, RenderRegistry registry, ViewCulling view, Vector3 eye)
     {
         if (!InView(feed, registry, view, eye)) return false;
         if (_drawnAt.TryGetValue(feed, out var last) && frame - last < FramesPerPicture) return false;
@@ -34,14 +35,14 @@ internal sealed class FeedScreens
         return true;
     }
 
-    public bool InView(Texture feed, RenderRegistry registry, Frustum view, Vector3 eye)
+    public bool InView(Texture feed, RenderRegistry registry, ViewCulling view, Vector3 eye)
     {
         Refresh(registry);
         if (!_screens.TryGetValue(feed, out var screens)) return false;
         foreach (var screen in screens)
         {
             var bounds = screen.WorldBounds;
-            if (Vector3.Distance(Vector3.Clamp(eye, bounds.Min, bounds.Max), eye) <= MaxViewDistance && view.Intersects(bounds)) return true;
+            if (Vector3.Distance(Vector3.Clamp(eye, bounds.Min, bounds.Max), eye) <= MaxViewDistance && view.Sees(screen)) return true;
         }
         return false;
     }

@@ -6,9 +6,9 @@ using RlShader = Raylib_cs.Shader;
 namespace FiveDays.Desktop;
 
 /// <summary>
-/// One compiled variant of the lighting shader (its light loop fixed at <see cref="LightCount"/>
-/// turns), its uniform locations looked up once, and the values it needs set per view and per
-/// draw without allocating.
+/// One compiled variant of the lighting shader (its lamps' loop fixed at <see cref="LightCount"/>
+/// turns, shaping spot cones or not), its uniform locations looked up once, and the values it needs
+/// set per view and per draw without allocating.
 /// </summary>
 internal sealed unsafe class LightingShader : IDisposable
 {
@@ -16,18 +16,21 @@ internal sealed unsafe class LightingShader : IDisposable
     private const float VignetteStrength = 0.35f;
 
     private readonly Vector4[] _positions;
-    private readonly Vector4[] _colors;
-    private readonly Vector4[] _directions;
-    private readonly int _tint, _lit, _uvTransform, _uvFlip, _ambient, _viewPos, _lightPosition,
-        _lightColor, _lightDirection, _fogParams, _fogColor, _screen, _vignette;
+    private readonly Vector3[] _colors;
+    private readonly Vector4[] _cones;
+    private readonly Vector2[] _coneRamps;
+    private readonly int _tint, _lit, _uvTransform, _uvFlip, _ambient, _sunDirection, _sunColor, _viewPos, _lightPosition,
+        _lightColor, _lightCone, _lightConeRamp, _fogParams, _fogColor, _screen, _vignette;
 
-    private LightingShader(RlShader shader, int lightCount)
+    private LightingShader(RlShader shader, int lightCount, bool spots)
     {
         Shader = shader;
         LightCount = lightCount;
+        ShapesSpots = spots;
         _positions = new Vector4[lightCount];
-        _colors = new Vector4[lightCount];
-        _directions = new Vector4[lightCount];
+        _colors = new Vector3[lightCount];
+        _cones = new Vector4[spots ? lightCount : 0];
+        _coneRamps = new Vector2[spots ? lightCount : 0];
         shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib.GetShaderLocation(shader, "mvp");
         shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(shader, "matModel");
         shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(shader, "matNormal");
@@ -37,10 +40,13 @@ internal sealed unsafe class LightingShader : IDisposable
         _uvTransform = Raylib.GetShaderLocation(shader, "uvTransform");
         _uvFlip = Raylib.GetShaderLocation(shader, "uvFlip");
         _ambient = Raylib.GetShaderLocation(shader, "ambient");
+        _sunDirection = Raylib.GetShaderLocation(shader, "sunDirection");
+        _sunColor = Raylib.GetShaderLocation(shader, "sunColor");
         _viewPos = Raylib.GetShaderLocation(shader, "viewPos");
         _lightPosition = Raylib.GetShaderLocation(shader, "lightPosition");
         _lightColor = Raylib.GetShaderLocation(shader, "lightColor");
-        _lightDirection = Raylib.GetShaderLocation(shader, "lightDirection");
+        _lightCone = Raylib.GetShaderLocation(shader, "lightCone");
+        _lightConeRamp = Raylib.GetShaderLocation(shader, "lightConeRamp");
         _fogParams = Raylib.GetShaderLocation(shader, "fogParams");
         _fogColor = Raylib.GetShaderLocation(shader, "fogColor");
         _screen = Raylib.GetShaderLocation(shader, "screen");
@@ -49,22 +55,27 @@ internal sealed unsafe class LightingShader : IDisposable
 
     public RlShader Shader { get; }
 
-    /// <summary>How many lights every pixel of this variant adds up.</summary>
+    /// <summary>How many lamps every pixel of this variant adds up.</summary>
     public int LightCount { get; }
 
-    /// <summary>Compiles the variant with <paramref name="lightCount"/> lights; null (with the reason in the log) when the GPU refuses it.</summary>
-    public static LightingShader? Load(Log log, int lightCount)
+    /// <summary>Whether this variant fades its lamps to a spot's cone; the others treat every lamp as a point light.</summary>
+    public bool ShapesSpots { get; }
+
+    /// <summary>Compiles the variant with <paramref name="lightCount"/> lamps; null (with the reason in the log) when the GPU refuses it.</summary>
+    public static LightingShader? Load(Log log, int lightCount, bool spots)
     {
-        var shader = Raylib.LoadShaderFromMemory(LightingShaderSource.Vertex, LightingShaderSource.FragmentFor(lightCount));
-        if (Raylib.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault()) return new LightingShader(shader, lightCount);
+        var shader = Raylib.LoadShaderFromMemory(LightingShaderSource.Vertex, LightingShaderSource.FragmentFor(lightCount, spots));
+        if (Raylib.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault()) return new LightingShader(shader, lightCount, spots);
         log.Error($"The lighting shader for {lightCount} lights did not compile; the 3D view stays empty (see raylib's messages above).");
         return null;
     }
 
-    /// <summary>Values shared by every draw of one view.</summary>
-    public void SetView(RenderSettings settings, Vector3 eye, int pixelWidth, int pixelHeight, long frame)
+    /// <summary>Values shared by every draw of one view; <paramref name="sun"/> is its directional light, if any.</summary>
+    public void SetView(RenderSettings settings, Vector3 eye, int pixelWidth, int pixelHeight, long frame, PickedLight? sun)
     {
         SetVec3(_ambient, new Vector3(settings.AmbientLight.R, settings.AmbientLight.G, settings.AmbientLight.B));
+        SetVec3(_sunDirection, sun is { } s ? -s.Direction : Vector3.UnitY);
+        SetVec3(_sunColor, sun?.Color ?? Vector3.Zero);
         SetVec3(_viewPos, eye);
 
         // Fog that ends before it starts hides everything past its end at once.
@@ -79,8 +90,8 @@ internal sealed unsafe class LightingShader : IDisposable
     }
 
     /// <summary>
-    /// The lights one draw is lit by: <paramref name="chosen"/> indexes <paramref name="lights"/>.
-    /// Turns of the loop beyond them get a black lamp, which adds nothing.
+    /// The lamps (point and spot lights) one draw is lit by: <paramref name="chosen"/> indexes
+    /// <paramref name="lights"/>. Turns of the loop beyond them get a black lamp, which adds nothing.
     /// </summary>
     public void SetLights(ReadOnlySpan<PickedLight> lights, ReadOnlySpan<int> chosen)
     {
@@ -90,19 +101,34 @@ internal sealed unsafe class LightingShader : IDisposable
             if (i >= chosen.Length)
             {
                 _positions[i] = new Vector4(0f, 0f, 0f, 1f);
-                _colors[i] = Vector4.Zero;
-                _directions[i] = new Vector4(0f, -1f, 0f, -2f);
+                _colors[i] = Vector3.Zero;
+                if (ShapesSpots) SetCone(i, -Vector3.UnitY, new Vector2(0f, 1f));
                 continue;
             }
             var l = lights[chosen[i]];
-            var isDirectional = l.Type == LightType.Directional;
-            _positions[i] = new Vector4(l.Position, isDirectional ? 0f : l.Range);
-            _colors[i] = new Vector4(l.Color, l.CosInner);
-            _directions[i] = new Vector4(l.Direction, l.Type == LightType.Spot ? l.CosOuter : -2f);
+            _positions[i] = new Vector4(l.Position, 1f / (l.Range * l.Range));
+            _colors[i] = l.Color;
+            if (ShapesSpots) SetCone(i, l.Direction, ConeRamp(l));
         }
         Raylib.SetShaderValueV(Shader, _lightPosition, _positions, ShaderUniformDataType.Vec4, LightCount);
-        Raylib.SetShaderValueV(Shader, _lightColor, _colors, ShaderUniformDataType.Vec4, LightCount);
-        Raylib.SetShaderValueV(Shader, _lightDirection, _directions, ShaderUniformDataType.Vec4, LightCount);
+        Raylib.SetShaderValueV(Shader, _lightColor, _colors, ShaderUniformDataType.Vec3, LightCount);
+        if (!ShapesSpots) return;
+        Raylib.SetShaderValueV(Shader, _lightCone, _cones, ShaderUniformDataType.Vec4, LightCount);
+        Raylib.SetShaderValueV(Shader, _lightConeRamp, _coneRamps, ShaderUniformDataType.Vec2, LightCount);
+    }
+
+    private void SetCone(int at, Vector3 direction, Vector2 ramp)
+    {
+        _cones[at] = new Vector4(direction, 0f);
+        _coneRamps[at] = ramp;
+    }
+
+    // The spot's edge as 0 at the outer cosine and 1 at the core's, as a scale and bias of the cosine; a point light is 1 everywhere.
+    private static Vector2 ConeRamp(in PickedLight light)
+    {
+        if (light.Type != LightType.Spot) return new Vector2(0f, 1f);
+        var scale = 1f / MathF.Max(light.CosInner - light.CosOuter, 1e-6f);
+        return new Vector2(scale, -light.CosOuter * scale);
     }
 
     /// <summary>Values of one draw's material.</summary>

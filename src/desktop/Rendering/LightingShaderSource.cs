@@ -2,24 +2,23 @@ namespace FiveDays.Desktop;
 
 /// <summary>
 /// The one shader every surface is drawn with. Per pixel: the texture (decoded to linear light),
-/// ambient plus up to eight point, spot or directional lights with a soft distance falloff, linear
-/// fog, a light vignette, gamma encoding once, then a touch of film grain. On software GL pixels are
-/// the whole cost, so it does nothing more, and it uses a gamma of 2 (a square and a square root)
-/// rather than the slower powers of 2.2.
-/// The light loop's length is fixed in the source: a software driver runs a loop to its array's
-/// size whatever the count uniform says, so each light count is its own compiled variant and a
-/// draw picks the smallest that holds its lights.
+/// ambient, the sun (one directional light, black when the view has none) and a few point or spot
+/// lamps with a soft distance falloff, linear fog, a light vignette, gamma encoding once, then a
+/// touch of film grain. On software GL pixels are the whole cost, so it does nothing more: a gamma
+/// of 2 (a square and a square root) rather than the slower powers of 2.2, ranges sent as
+/// 1 / range² and cones as a ready scale and bias, so no turn of the loop divides more than once.
+/// A software driver runs both sides of every branch and a loop to its array's size whatever a
+/// count uniform says, so the lamps' loop has no branch and a fixed length: each light count, with
+/// or without spot cones, is its own compiled variant, and a draw takes the one of its lamps.
 /// </summary>
 internal static class LightingShaderSource
 {
     public const int MaxLights = LightPicker.Capacity;
 
-    /// <summary>The loop lengths compiled, smallest first; the last holds every light a view may pick.</summary>
-    public static readonly int[] VariantLightCounts = [0, 1, 2, 4, MaxLights];
-
-    /// <summary>The pixel shader with its light loop fixed at <paramref name="lights"/> turns.</summary>
-    public static string FragmentFor(int lights) =>
-        Fragment.Replace("#define LIGHTS 8", $"#define LIGHTS {lights}", StringComparison.Ordinal);
+    /// <summary>The pixel shader with its lamps' loop fixed at <paramref name="lights"/> turns, shaping spot cones or not.</summary>
+    public static string FragmentFor(int lights, bool spots) =>
+        Fragment.Replace("#define LIGHTS 8", $"#define LIGHTS {lights}", StringComparison.Ordinal)
+            .Replace("#define SPOTS 1", $"#define SPOTS {(spots ? 1 : 0)}", StringComparison.Ordinal);
 
     public const string Vertex = """
         #version 330
@@ -50,6 +49,7 @@ internal static class LightingShaderSource
     private const string Fragment = """
         #version 330
         #define LIGHTS 8
+        #define SPOTS 1
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;
@@ -58,11 +58,16 @@ internal static class LightingShaderSource
         uniform vec4 tint;                       // linear colour, alpha as drawn
         uniform float lit;                       // 0 shows the surface as it is
         uniform vec3 ambient;
+        uniform vec3 sunDirection;               // towards the sun
+        uniform vec3 sunColor;                   // rgb colour × intensity
         uniform vec3 viewPos;
         #if LIGHTS > 0
-        uniform vec4 lightPosition[LIGHTS];  // xyz position, w range (0: directional)
-        uniform vec4 lightColor[LIGHTS];     // rgb colour × intensity, w cosine where a spot's edge is fully lit
-        uniform vec4 lightDirection[LIGHTS]; // xyz where it shines, w cosine of a spot's outer edge (-2: no cone)
+        uniform vec4 lightPosition[LIGHTS];      // xyz position, w 1 / range²
+        uniform vec3 lightColor[LIGHTS];         // rgb colour × intensity
+        #if SPOTS
+        uniform vec4 lightCone[LIGHTS];          // xyz where it shines, w unused
+        uniform vec2 lightConeRamp[LIGHTS];      // cosine to the cone's 0..1 edge: scale, bias (0, 1: no cone)
+        #endif
         #endif
         uniform vec3 fogParams;                  // start, 1 / (end - start), 1 when on
         uniform vec3 fogColor;
@@ -76,30 +81,21 @@ internal static class LightingShaderSource
             vec4 texel = texture(texture0, fragTexCoord);
             vec3 albedo = texel.rgb * texel.rgb * tint.rgb;  // gamma 2: a square decodes, a root encodes
             vec3 n = normalize(fragNormal);
-            vec3 light = ambient;
+            vec3 light = ambient + sunColor * max(dot(n, sunDirection), 0.0);
             #if LIGHTS > 0
             for (int i = 0; i < LIGHTS; i++)
             {
-                vec4 p = lightPosition[i];
-                vec3 toLight;
-                float reach = 1.0;
-                if (p.w <= 0.0)
-                {
-                    toLight = -lightDirection[i].xyz;
-                }
-                else
-                {
-                    vec3 d = p.xyz - fragPosition;
-                    float d2 = max(dot(d, d), 1e-4);
-                    toLight = d * inversesqrt(d2);
-                    // Inverse-square with a one-metre core, faded to nothing at the range.
-                    float window = clamp(1.0 - d2 / (p.w * p.w), 0.0, 1.0);
-                    reach = window * window / (1.0 + d2);
-                    float cosOuter = lightDirection[i].w;
-                    if (cosOuter > -1.5)
-                        reach *= smoothstep(cosOuter, lightColor[i].w, dot(-toLight, lightDirection[i].xyz));
-                }
-                light += lightColor[i].rgb * (max(dot(n, toLight), 0.0) * reach);
+                vec3 d = lightPosition[i].xyz - fragPosition;
+                float d2 = max(dot(d, d), 1e-4);
+                float inverseDistance = inversesqrt(d2);
+                // Inverse-square with a one-metre core, faded to nothing at the range.
+                float window = max(1.0 - d2 * lightPosition[i].w, 0.0);
+                float reach = window * window / (1.0 + d2);
+                #if SPOTS
+                float edge = clamp(dot(d, lightCone[i].xyz) * -inverseDistance * lightConeRamp[i].x + lightConeRamp[i].y, 0.0, 1.0);
+                reach *= edge * edge * (3.0 - 2.0 * edge);
+                #endif
+                light += lightColor[i] * (max(dot(n, d) * inverseDistance, 0.0) * reach);
             }
             #endif
             vec3 c = mix(albedo, albedo * light, lit);

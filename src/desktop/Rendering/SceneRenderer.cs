@@ -15,7 +15,7 @@ namespace FiveDays.Desktop;
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
-    // Lamps per view, and per draw among those, at quality levels 0, 1 and 2.
+    // Lights per view (the sun counted), and per draw among those, at quality levels 0, 1 and 2.
     private static readonly int[] LightsPerQuality = [4, 6, 8];
     private static readonly int[] LightsPerDrawPerQuality = [2, 4, 8];
 
@@ -25,6 +25,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly Frustum _frustum = new();
     private readonly ViewCulling _culling = new();
     private readonly Frustum _screenView = new();
+    private readonly ViewCulling _screenCulling = new();
     private readonly FeedScreens _feeds = new();
     private readonly LightPicker _lights = new();
     private readonly DrawQueue _queue = new();
@@ -71,7 +72,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>
     /// Renders into its target texture every camera whose picture is on a surface the screen's
-    /// camera can see, at the feeds' own reduced rate; call before drawing to the screen.
+    /// camera can see (through the rooms' portals), at the feeds' own reduced rate; each feed's view
+    /// then walks the portals from its own camera's room. Call before drawing to the screen.
     /// </summary>
     public void DrawFeeds(World world, int width, int height, long frame)
     {
@@ -82,11 +84,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var view = ViewProjection.For(transform.Position, transform.Rotation, screen.FieldOfView, width / (float)height,
             screen.NearClipPlane, screen.FarClipPlane);
         _screenView.Set(view.ViewProjectionMatrix);
+        _screenCulling.Set(_screenView, world.Rendering.Visibility, view.ViewProjectionMatrix, view.Eye);
         var cameras = registry.Cameras;
         for (var i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].TargetTexture is not { IsRenderTarget: true } target) continue;
-            if (!_feeds.Due(target, frame, registry, _screenView, view.Eye)) continue;
+            if (!_feeds.Due(target, frame, registry, _screenCulling, view.Eye)) continue;
             Raylib.BeginTextureMode(_gpu.RenderTargetFor(target));
             DrawView(world, cameras[i], target.Width, target.Height, target, frame, []);
             Raylib.EndTextureMode();
@@ -139,9 +142,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var lights = _lights.Pick(registry.Lights, _culling, view.Eye, LightsPerQuality[settings.QualityLevel]);
         lights.CopyTo(_viewLights);
         _viewLightCount = lights.Length;
-        _lightsPerDraw = LightsPerDrawPerQuality[settings.QualityLevel];
-        Stats.CountView(lights.Length);
-        _shaders.SetView(settings, view.Eye, width, height, frame);
+        var sun = _lights.Sun;
+        _lightsPerDraw = LightsPerDrawPerQuality[settings.QualityLevel] - (sun is null ? 0 : 1);
+        Stats.CountView(lights.Length + (sun is null ? 0 : 1));
+        _shaders.SetView(settings, view.Eye, width, height, frame, sun);
+        if (renderingInto is null) Stats.SeeRooms(settings.Visibility, _culling.Visible);
         _queue.Collect(registry.Renderers, _static.Chunks, Culling ? _culling : null, view.Eye);
 
         BeginView(view);
@@ -185,7 +190,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             material = chunk.Material;
             mesh = _static.MeshOf(item.Index);
             model = Matrix4x4.Identity;
-            bounds = chunk.Mesh.Bounds;
+            bounds = chunk.Bounds;
         }
         else
         {

@@ -19,6 +19,9 @@ internal sealed class ViewCulling
     /// <summary>The rooms seen; 0 while culling by the view alone.</summary>
     public int VisibleRooms { get; private set; }
 
+    /// <summary>The rooms seen, one bit a room; 0 while culling by the view alone.</summary>
+    public ulong Visible => _map is null ? 0ul : _walk.Visible;
+
     /// <param name="map">The scene's rooms, or null to cull by the view alone.</param>
     public void Set(Frustum view, VisibilityMap? map, Matrix4x4 viewProjection, Vector3 eye)
     {

@@ -14,6 +14,7 @@ internal static class VisibleMeshes
     {
         var merged = new List<(MaterialKey Material, MeshData Mesh)>();
         var open = new Dictionary<MaterialKey, MeshData>();
+        var chunks = batches.Rebuilt();
         foreach (var item in queue.Opaque) Add(item);
         foreach (var item in queue.Transparent) Add(item);
         return merged;
@@ -24,7 +25,7 @@ internal static class VisibleMeshes
             MeshData part;
             if (item.Renderer is null)
             {
-                var chunk = batches.Chunks[item.Index];
+                var chunk = chunks[item.Index];
                 (key, part) = (chunk.Material, chunk.Mesh);
             }
             else

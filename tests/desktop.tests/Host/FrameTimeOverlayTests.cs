@@ -19,7 +19,7 @@ public class FrameTimeOverlayTests
         Assert.True(overlay.TryRun("frametimes", new RenderStats(), printed.Add, log));
 
         Assert.False(overlay.IsShown);
-        Assert.Contains(logged, line => line.Contains("draws 0") && line.Contains("triangles 0") && line.Contains("lights 0"));
+        Assert.Contains(logged, line => line.Contains("draws 0") && line.Contains("triangles 0") && line.Contains("lights 0") && line.Contains("rooms 0"));
         Assert.Empty(printed);
     }
 

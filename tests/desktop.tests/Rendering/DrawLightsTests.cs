@@ -11,11 +11,10 @@ public class DrawLightsTests
         new(type, new Vector3(x, 0f, 0f), range, Vector3.One, -Vector3.UnitY, 0.5f, 0.7f);
 
     [Theory]
-    // A lamp reaches the box when its range passes the box's nearest point; directional light always does.
+    // A lamp reaches the box when its range passes the box's nearest point.
     [InlineData(3f, 2.5f, LightType.Point, true)]
     [InlineData(3f, 1.5f, LightType.Point, false)]
     [InlineData(0f, 0.1f, LightType.Spot, true)]
-    [InlineData(50f, 0f, LightType.Directional, true)]
     public void A_draw_is_lit_only_by_the_lights_that_reach_its_bounds(float x, float range, LightType type, bool lit)
     {
         Span<int> chosen = stackalloc int[8];

@@ -6,7 +6,7 @@ namespace FiveDays.Desktop.Tests.Rendering;
 public class FeedScreensTests
 {
     private static readonly ViewProjection View = SceneFixture.ForwardView();
-    private static readonly Frustum Frustum = SceneFixture.FrustumOf(View);
+    private static readonly ViewCulling Culling = SceneFixture.CullingOf(View);
 
     [Theory]
     [InlineData(0f, 0f, 5f, true)]
@@ -19,7 +19,7 @@ public class FeedScreensTests
         var feed = Texture.RenderTarget("Feed", 320, 240);
         scene.Renderer(new Vector3(x, y, z), new Material(Shader.Unlit) { MainTexture = feed });
 
-        Assert.Equal(drawn, new FeedScreens().InView(feed, scene.Registry, Frustum, View.Eye));
+        Assert.Equal(drawn, new FeedScreens().InView(feed, scene.Registry, Culling, View.Eye));
     }
 
     [Fact]
@@ -29,11 +29,11 @@ public class FeedScreensTests
         var feed = Texture.RenderTarget("Feed", 320, 240);
         var screen = scene.Renderer(new Vector3(0f, 0f, 5f), new Material(Shader.Unlit) { MainTexture = feed });
         var feeds = new FeedScreens();
-        Assert.True(feeds.InView(feed, scene.Registry, Frustum, View.Eye));
+        Assert.True(feeds.InView(feed, scene.Registry, Culling, View.Eye));
 
         screen.GameObject.SetActive(false);
 
-        Assert.False(feeds.InView(feed, scene.Registry, Frustum, View.Eye));
+        Assert.False(feeds.InView(feed, scene.Registry, Culling, View.Eye));
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public class FeedScreensTests
         var scene = new SceneFixture();
         scene.Renderer(new Vector3(0f, 0f, 5f));
 
-        Assert.False(new FeedScreens().InView(Texture.RenderTarget("Feed", 320, 240), scene.Registry, Frustum, View.Eye));
+        Assert.False(new FeedScreens().InView(Texture.RenderTarget("Feed", 320, 240), scene.Registry, Culling, View.Eye));
     }
 
     [Fact]
@@ -53,12 +53,12 @@ public class FeedScreensTests
         var screen = scene.Renderer(new Vector3(0f, 0f, 5f), new Material(Shader.Unlit) { MainTexture = feed });
         var feeds = new FeedScreens();
 
-        var drawn = Enumerable.Range(1, 7).Where(frame => feeds.Due(feed, frame, scene.Registry, Frustum, View.Eye));
+        var drawn = Enumerable.Range(1, 7).Where(frame => feeds.Due(feed, frame, scene.Registry, Culling, View.Eye));
         Assert.Equal([1, 4, 7], drawn);
 
         screen.Transform.Position = new Vector3(0f, 0f, -5f);
-        Assert.False(feeds.Due(feed, 20, scene.Registry, Frustum, View.Eye));
+        Assert.False(feeds.Due(feed, 20, scene.Registry, Culling, View.Eye));
         screen.Transform.Position = new Vector3(0f, 0f, 5f);
-        Assert.True(feeds.Due(feed, 21, scene.Registry, Frustum, View.Eye));
+        Assert.True(feeds.Due(feed, 21, scene.Registry, Culling, View.Eye));
     }
 }

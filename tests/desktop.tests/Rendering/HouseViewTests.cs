@@ -40,6 +40,27 @@ public class HouseViewTests
         Assert.False(Sees(eye, up, "Cellar hall"));
     }
 
+    [Theory]
+    // A screen in the camera room is in sight from inside it; from the torture room beyond its wall, as near, it is not.
+    [InlineData(13.4f, 180f, true)]
+    [InlineData(6f, 0f, false)]
+    public void A_screen_asks_for_its_feed_only_when_the_portal_walk_reaches_its_room(float z, float yaw, bool wanted)
+    {
+        var feed = Texture.RenderTarget("TestFeed", 64, 48);
+        var screen = _world.CreateObject("TestScreen").AddComponent<MeshRenderer>();
+        screen.Mesh = Mesh.Cube;
+        screen.Material = new Material(Shader.Unlit) { MainTexture = feed };
+        screen.Transform.Position = new Vector3(29.75f, 7.5f, 12.4f);
+        screen.Transform.LocalScale = new Vector3(0.5f, 0.4f, 0.05f);
+        var eye = new Vector3(29.75f, 7.5f, z);
+        Assert.Equal(wanted, Map.IndoorRoomAt(eye) == Map.IndoorRoomAt(screen.Transform.Position));
+        var view = ViewProjection.For(eye, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f), 60f, 16f / 9f, 0.1f, 300f);
+        var culling = new ViewCulling();
+        culling.Set(SceneFixture.FrustumOf(view), Map, view.ViewProjectionMatrix, view.Eye);
+
+        Assert.Equal(wanted, new FeedScreens().InView(feed, _world.Rendering.Registry, culling, eye));
+    }
+
     private bool Sees(Vector3 eye, Quaternion rotation, string room)
     {
         var view = ViewProjection.For(eye, rotation, 60f, 16f / 9f, 0.1f, 300f);

@@ -9,19 +9,31 @@ public class LightPickerTests
     private static readonly ViewCulling Culling = SceneFixture.CullingOf(View);
 
     [Fact]
-    public void Directional_light_comes_first_then_the_brighter_and_nearer_lamps()
+    public void The_brightest_directional_light_is_the_sun_and_the_lamps_come_brighter_and_nearer_first()
     {
         var scene = new SceneFixture();
         var far = scene.Light(LightType.Point, new Vector3(0f, 0f, 30f));
         var near = scene.Light(LightType.Point, new Vector3(0f, 0f, 2f));
-        var moon = scene.Light(LightType.Directional, new Vector3(0f, 50f, 0f));
+        scene.Light(LightType.Directional, new Vector3(0f, 50f, 0f), intensity: 0.2f);
+        var moon = scene.Light(LightType.Directional, new Vector3(0f, 60f, 0f), intensity: 0.5f);
         var bright = scene.Light(LightType.Spot, new Vector3(0f, 0f, 30f), intensity: 5f);
+        var picker = new LightPicker();
 
-        var picked = new LightPicker().Pick(scene.Registry.Lights, Culling, View.Eye, 8).ToArray();
+        var picked = picker.Pick(scene.Registry.Lights, Culling, View.Eye, 8).ToArray();
 
-        Assert.Equal([moon.Transform.Position, bright.Transform.Position, near.Transform.Position, far.Transform.Position],
-            picked.Select(l => l.Position));
-        Assert.Equal([LightType.Directional, LightType.Spot, LightType.Point, LightType.Point], picked.Select(l => l.Type));
+        Assert.Equal(moon.Transform.Position, picker.Sun?.Position);
+        Assert.Equal([bright.Transform.Position, near.Transform.Position, far.Transform.Position], picked.Select(l => l.Position));
+        Assert.Equal([LightType.Spot, LightType.Point, LightType.Point], picked.Select(l => l.Type));
+    }
+
+    [Fact]
+    public void The_sun_takes_a_lamps_place_in_the_count()
+    {
+        var scene = new SceneFixture();
+        scene.Light(LightType.Directional, new Vector3(0f, 50f, 0f));
+        for (var i = 0; i < 6; i++) scene.Light(LightType.Point, new Vector3(0f, 0f, 2f + i));
+
+        Assert.Equal(3, new LightPicker().Pick(scene.Registry.Lights, Culling, View.Eye, 4).Length);
     }
 
     [Fact]

@@ -4,8 +4,9 @@ using FiveDays.Engine;
 namespace FiveDays.Game.Art;
 
 /// <summary>
-/// Many axis-aligned boxes of one material as one mesh under one renderer: a row of bars is one
-/// draw instead of one per bar, and it still moves with its holder (a cage door, a grille).
+/// Many boxes (or other unit shapes: cylinders, spheres) of one material as one mesh under one
+/// renderer: a row of bars, a wheel's rim or the parts of a figure's limb of one cloth are one draw
+/// instead of one per part, and they still move with their holder (a cage door, a grille, a bone).
 /// </summary>
 public sealed class BoxSet
 {
@@ -14,19 +15,25 @@ public sealed class BoxSet
     private readonly List<Vector2> _uvs = [];
     private readonly List<int> _indices = [];
 
-    /// <summary>Adds a box by its centre and size, in the holder's space.</summary>
-    public BoxSet Add(Vector3 center, Vector3 size)
+    /// <summary>Adds an axis-aligned box by its centre and size, in the holder's space.</summary>
+    public BoxSet Add(Vector3 center, Vector3 size) => Add(Mesh.Cube, center, size, Quaternion.Identity);
+
+    /// <summary>
+    /// Adds a unit <paramref name="shape"/> scaled to <paramref name="size"/>, then turned and placed
+    /// at <paramref name="center"/> in the holder's space, as a part of that shape would stand.
+    /// </summary>
+    public BoxSet Add(Mesh shape, Vector3 center, Vector3 size, Quaternion rotation)
     {
-        var cube = Mesh.Cube;
         var first = _positions.Count;
-        var positions = cube.Positions;
+        var positions = shape.Positions;
         for (var i = 0; i < positions.Length; i++)
         {
-            _positions.Add(center + positions[i] * size);
-            _normals.Add(cube.Normals[i]);
-            _uvs.Add(cube.Uvs[i]);
+            _positions.Add(center + Vector3.Transform(positions[i] * size, rotation));
+            // A stretched surface's normal leans the other way: divide by the scale, as its inverse transpose does.
+            _normals.Add(Vector3.Normalize(Vector3.Transform(shape.Normals[i] / size, rotation)));
+            _uvs.Add(shape.Uvs[i]);
         }
-        foreach (var index in cube.GetIndices(0)) _indices.Add(first + index);
+        foreach (var index in shape.GetIndices(0)) _indices.Add(first + index);
         return this;
     }
 

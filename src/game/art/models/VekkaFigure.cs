@@ -73,13 +73,16 @@ public static class VekkaFigure
     public static GameObject Build(GameObject parent)
     {
         var body = parent.World.CreateObject(BodyName, parent);
-        Shapes.Part(body, "Skirt", Mesh.Cylinder, new Vector3(0f, 0.5f, 0f), new Vector3(0.58f, 0.4f, 0.52f), DarkDress);
-        Shapes.Part(body, "Hem", Mesh.Cylinder, new Vector3(0f, 0.17f, 0f), new Vector3(0.68f, 0.1f, 0.62f), DarkDress);
+        // Parts of one colour on one bone are one mesh each, so she costs a few draws less.
+        new BoxSet().Add(Mesh.Cylinder, new Vector3(0f, 0.5f, 0f), new Vector3(0.58f, 0.4f, 0.52f), Quaternion.Identity)
+            .Add(Mesh.Cylinder, new Vector3(0f, 0.17f, 0f), new Vector3(0.68f, 0.1f, 0.62f), Quaternion.Identity)
+            .Build(body, "Skirt", new Material(Shader.Standard) { Color = DarkDress });
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f]) Leg(body, side);
 
         var hips = Joint(body, "Body", new Vector3(0f, HipHeight, 0f), Hips);
-        Shapes.Part(hips, "Waist", Mesh.Cylinder, Vector3.Zero, new Vector3(0.48f, 0.1f, 0.4f), DarkDress);
-        Shapes.Part(hips, "Torso", Mesh.Cube, new Vector3(0f, 0.27f, 0f), new Vector3(0.42f, 0.55f, 0.27f), DarkDress);
+        new BoxSet().Add(Mesh.Cylinder, Vector3.Zero, new Vector3(0.48f, 0.1f, 0.4f), Quaternion.Identity)
+            .Add(Mesh.Cube, new Vector3(0f, 0.27f, 0f), new Vector3(0.42f, 0.55f, 0.27f), Quaternion.Identity)
+            .Build(hips, "Torso", new Material(Shader.Standard) { Color = DarkDress });
         Shapes.Part(hips, "Shawl", Mesh.Cube, new Vector3(0f, 0.48f, -0.01f), new Vector3(0.5f, 0.16f, 0.32f), Shawl);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f]) Arm(hips, side);
         Shapes.Part(hips, "Neck", Mesh.Cylinder, new Vector3(0f, NeckTop - 0.1f, 0.01f), new Vector3(0.08f, 0.05f, 0.08f), PaleSkin);
@@ -109,10 +112,12 @@ public static class VekkaFigure
     private static void HeadWithFace(GameObject hips)
     {
         var head = Joint(hips, "Head", new Vector3(0f, NeckTop, 0.04f), Head);
-        Shapes.Part(head, "Face", Mesh.Sphere, Vector3.Zero, new Vector3(0.2f, 0.24f, 0.21f), PaleSkin);
-        Shapes.Part(head, "Nose", Mesh.Sphere, new Vector3(0f, -0.015f, 0.1f), new Vector3(0.04f, 0.06f, 0.05f), PaleSkin);
-        Shapes.Part(head, "Hair", Mesh.Sphere, new Vector3(0f, 0.035f, -0.025f), new Vector3(0.225f, 0.21f, 0.22f), GreyHair);
-        Shapes.Part(head, "Bun", Mesh.Sphere, new Vector3(0f, 0.1f, -0.13f), new Vector3(0.13f, 0.12f, 0.12f), GreyHair);
+        new BoxSet().Add(Mesh.Sphere, Vector3.Zero, new Vector3(0.2f, 0.24f, 0.21f), Quaternion.Identity)
+            .Add(Mesh.Sphere, new Vector3(0f, -0.015f, 0.1f), new Vector3(0.04f, 0.06f, 0.05f), Quaternion.Identity)
+            .Build(head, "Face", new Material(Shader.Standard) { Color = PaleSkin });
+        new BoxSet().Add(Mesh.Sphere, new Vector3(0f, 0.035f, -0.025f), new Vector3(0.225f, 0.21f, 0.22f), Quaternion.Identity)
+            .Add(Mesh.Sphere, new Vector3(0f, 0.1f, -0.13f), new Vector3(0.13f, 0.12f, 0.12f), Quaternion.Identity)
+            .Build(head, "Hair", new Material(Shader.Standard) { Color = GreyHair });
         var eyes = head.World.CreateObject(EyesName, head);
         var renderer = eyes.AddComponent<MeshRenderer>();
         renderer.Mesh = EyePair();

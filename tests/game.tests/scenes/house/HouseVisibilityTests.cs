@@ -41,11 +41,15 @@ public class HouseVisibilityTests(LoadedHouse house) : IClassFixture<LoadedHouse
         Assert.Empty(Enumerable.Range(0, Map.Rooms.Count).Where(r => !reached.Contains(r)).Select(r => Map.Rooms[r].Name));
     }
 
-    [Fact]
-    public void A_hung_door_shuts_its_portal_until_it_swings()
+    [Theory]
+    [InlineData("Kitchen", "Dining room", "door1")]
+    [InlineData("Hall", "Outside", "MainDoor")]
+    [InlineData("Garage", "Outside", "GarageDoor")]
+    public void A_hung_door_shuts_its_portal_until_it_swings(string room, string beyond, string leaf)
     {
-        var portal = Assert.Single(Map.Portals, p => Joins(p, Room("Kitchen"), Room("Dining room")));
-        var door = house.World.Find("door1")!.Transform;
+        var portal = Assert.Single(Map.Portals, p => p.Door?.GameObject.Name == leaf);
+        Assert.True(Joins(portal, Room(room), Room(beyond)));
+        var door = house.World.Find(leaf)!.Transform;
         Assert.Same(door, portal.Door);
         Assert.False(portal.IsOpen);
         var shut = door.LocalRotation;

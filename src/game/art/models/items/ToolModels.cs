@@ -61,20 +61,20 @@ public static class ToolModels
     {
         const int rimPieces = 12;
         var radius = diameter / 2f;
+        // The rim and spokes are one mesh: a wheel lying about is one draw, not sixteen.
+        var wheel = new BoxSet();
         for (var i = 0; i < rimPieces; i++)
         {
-            var angle = i * 360f / rimPieces;
-            var at = Rotation3.Euler(0f, angle, 0f);
-            var rim = ItemParts.Box(item, "Rim", Vector3.Transform(new Vector3(0f, 0f, radius), at),
-                new Vector3(2f * MathF.PI * radius / rimPieces + 0.01f, 0.03f, 0.03f), color);
-            rim.Transform.LocalRotation = at;
+            var at = Rotation3.Euler(0f, i * 360f / rimPieces, 0f);
+            wheel.Add(Mesh.Cube, Vector3.Transform(new Vector3(0f, 0f, radius), at),
+                new Vector3(2f * MathF.PI * radius / rimPieces + 0.01f, 0.03f, 0.03f), at);
         }
         for (var i = 0; i < spokes; i++)
         {
             var at = Rotation3.Euler(0f, i * 360f / spokes, 0f);
-            var spoke = ItemParts.Box(item, "Spoke", Vector3.Transform(new Vector3(0f, 0f, radius / 2f), at), new Vector3(0.02f, 0.02f, radius), color);
-            spoke.Transform.LocalRotation = at;
+            wheel.Add(Mesh.Cube, Vector3.Transform(new Vector3(0f, 0f, radius / 2f), at), new Vector3(0.02f, 0.02f, radius), at);
         }
+        wheel.Build(item, "Rim", new Material(Shader.Standard) { Color = color });
         ItemParts.Rod(item, "Hub", Vector3.Zero, 0.07f, 0.05f, ItemColors.DarkSteel);
     }
 }

@@ -8,7 +8,8 @@ namespace FiveDays.Game.Scenes.House.Plan;
 /// storey (rooms whose floors meet with no wall between, like the sewer's walkways and channel, are
 /// one), the tunnel down to the sewer, and the outside (the yards, the balcony, the driveway and
 /// beyond). Each opening in a wall is a portal between the rooms on its two sides, each open stairwell
-/// and the ladder's hatch one between the floors; a hung door shuts its portal while it is closed.
+/// and the ladder's hatch one between the floors; a hung door (the inner doors, the main door, the
+/// garage's up-and-over door) shuts its portal while it is closed.
 /// </summary>
 public static class HouseVisibility
 {
@@ -61,9 +62,12 @@ public static class HouseVisibility
         return new VisibilityMap(rooms, portals);
     }
 
+    // The ways out whose leaf, named as its opening, fills the opening when shut.
+    private static readonly string[] OuterDoors = ["MainDoor", "GarageDoor"];
+
     // A door hung by InnerDoors fills its opening when shut; it is known by its "Innerdoor" child.
     private static Transform? HungDoor(World world, string name) =>
-        world.Find(name) is { } door && door.Transform.Find("Innerdoor") is not null ? door.Transform : null;
+        world.Find(name) is { } door && (door.Transform.Find("Innerdoor") is not null || OuterDoors.Contains(name)) ? door.Transform : null;
 
     // One room per group of indoor room letters whose cells touch, each as the rectangles of its cells.
     private static void AddRooms(StoreyPlan storey, List<VisibilityRoom> rooms)
