@@ -17,6 +17,12 @@ public sealed class BotThreat
     /// <summary>No hunter seen or heard for this long, and no chase music: quiet enough to come out.</summary>
     public const float CalmSeconds = 8f;
 
+    /// <summary>
+    /// A hunter last perceived this near has not been heard going: she may stand there silent, so
+    /// he stays hidden until he hears her go or has not heard her for so long he forgets her.
+    /// </summary>
+    public const float StillNear = 10f;
+
     /// <summary>Fixed hazards and traps nearer than this are kept away from.</summary>
     public const float HazardRange = 10f;
 
@@ -35,6 +41,7 @@ public sealed class BotThreat
     private EnemyMemory[] _memory = [];
     private List<HidingPlace> _places = [];
     private List<GameObject> _hazards = [];
+    private HouseDoorways? _doorways;
     private GameObject? _boundTo;
     private startNewDay? _days;
     private float _day;
@@ -73,12 +80,12 @@ public sealed class BotThreat
         LookForTraps(world, now);
         GatherDangers(me);
         Hunted = _chase || now - _lastCue < HuntedSeconds;
-        var calm = !_chase && now - _lastSign > CalmSeconds;
+        var calm = !_chase && now - _lastSign > CalmSeconds && !HunterNear(me);
 
         if (Hunted && (!_hide.Active || (_hide.OnTheWay && now - _chosen >= ChooseSeconds)) && feet is { } at)
         {
             _chosen = now;
-            if (_choice.Choose(world, _places, at, LatestHunter(out var speed, world), speed) is { } place) _hide.GoTo(place);
+            if (_choice.Choose(world, _places, _doorways!, at, LatestHunter(out var speed, world), speed, _hide.Place) is { } place) _hide.GoTo(place);
         }
         var acting = _hide.Act(world, motor, controls, feet, calm, now);
         Caption = acting ? _hide.Caption : "";
@@ -98,6 +105,7 @@ public sealed class BotThreat
         for (var i = 0; i < _memory.Length; i++) _memory[i] = new EnemyMemory();
         _places = HidingPlaces.In(world);
         _hazards = KnownHazards.In(world);
+        _doorways = new HouseDoorways(world);
         _days = world.Find(Scenes.House.Rigs.DayCycleRig.DaysCountHolderName)?.GetComponent<startNewDay>();
         _day = _days?.daysCounter ?? 0f;
         Forget();
@@ -183,6 +191,15 @@ public sealed class BotThreat
     private void AddNear(Vector3 point, Vector3 me)
     {
         if (Vector3.DistanceSquared(point, me) < HazardRange * HazardRange) _dangers.Add(point);
+    }
+
+    private bool HunterNear(Vector3 me)
+    {
+        for (var i = 0; i < _memory.Length; i++)
+        {
+            if (HuntCues.IsHunter(_figures[i].Kind) && _memory[i].Known && Vector3.Distance(_memory[i].Place, me) < StillNear) return true;
+        }
+        return false;
     }
 
     // The hunter last perceived, and how fast it hunts at the difficulty the player chose.
