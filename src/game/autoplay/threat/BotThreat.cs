@@ -41,7 +41,7 @@ public sealed class BotThreat
     private EnemyMemory[] _memory = [];
     private List<HidingPlace> _places = [];
     private List<GameObject> _hazards = [];
-    private HouseDoorways? _doorways;
+    private HouseWays? _ways;
     private GameObject? _boundTo;
     private startNewDay? _days;
     private float _day;
@@ -85,7 +85,7 @@ public sealed class BotThreat
         if (Hunted && (!_hide.Active || (_hide.OnTheWay && now - _chosen >= ChooseSeconds)) && feet is { } at)
         {
             _chosen = now;
-            if (_choice.Choose(world, _places, _doorways!, at, LatestHunter(out var speed, world), speed, _hide.Place) is { } place) _hide.GoTo(place);
+            if (_choice.Choose(world, _places, _ways!, at, LatestHunter(out var speed, world), speed, _hide.Place) is { } place) _hide.GoTo(place);
         }
         var acting = _hide.Act(world, motor, controls, feet, calm, now);
         Caption = acting ? _hide.Caption : "";
@@ -105,7 +105,7 @@ public sealed class BotThreat
         for (var i = 0; i < _memory.Length; i++) _memory[i] = new EnemyMemory();
         _places = HidingPlaces.In(world);
         _hazards = KnownHazards.In(world);
-        _doorways = new HouseDoorways(world);
+        _ways = new HouseWays(world);
         _days = world.Find(Scenes.House.Rigs.DayCycleRig.DaysCountHolderName)?.GetComponent<startNewDay>();
         _day = _days?.daysCounter ?? 0f;
         Forget();

@@ -43,6 +43,7 @@ public sealed class HideChoice
     // Seconds getting into a bed or a coffin takes, and a shut door on the way.
     private const float GettingIn = 1f;
     private const float DoorSeconds = 2.5f;
+    private const float PassageSeconds = 2f;
 
     // Seconds a bed or a coffin costs over a corner: getting in, and the risk of her checking it.
     private const float BedPenalty = 4f;
@@ -53,7 +54,7 @@ public sealed class HideChoice
     /// The place chosen; null when there is none to get to. The place it is already on its way to
     /// is kept while it stays safe: turning back and forth between two loses the lead on both.
     /// </summary>
-    public HidingPlace? Choose(World world, IReadOnlyList<HidingPlace> places, HouseDoorways doorways, Vector3 feet, Vector3? hunter,
+    public HidingPlace? Choose(World world, IReadOnlyList<HidingPlace> places, HouseWays ways, Vector3 feet, Vector3? hunter,
         float hunterSpeed, HidingPlace? current)
     {
         HidingPlace? safest = null, fallback = null;
@@ -63,14 +64,14 @@ public sealed class HideChoice
         for (var i = 0; i < places.Count; i++)
         {
             var place = places[i];
-            if (Length(world, feet, place.Stand) is not (>= 0f and var own))
+            if (OwnLength(world, ways.Passages, feet, place.Stand, out var crossing) is not (>= 0f and var own))
             {
                 // Nowhere to go from where he stands (in a doorway whose leaf swings): he keeps on.
                 if (ReferenceEquals(place, current)) return current;
                 continue;
             }
-            var way = WaySlack(world, doorways, hunter, hunterSpeed, out var doors);
-            var mine = own / OwnSpeed + doors + (place.Kind == HidingKind.Corner ? 0f : GettingIn);
+            var way = WaySlack(world, ways.Doorways, hunter, hunterSpeed, out var doors);
+            var mine = own / OwnSpeed + doors + crossing + (place.Kind == HidingKind.Corner ? 0f : GettingIn);
             var lead = float.PositiveInfinity;
             if (hunter is { } h && Length(world, h, place.Stand) is >= 0f and var theirs) lead = theirs / hunterSpeed - mine;
             var margin = MathF.Min(way, lead);
@@ -91,7 +92,19 @@ public sealed class HideChoice
         return current is not null && currentLead >= bestLead - FallbackHysteresis ? current : fallback;
     }
 
-    // The length of the way to a place, or -1 when there is none.
+    // His way to a place, or -1: along the floor, or along it to a passage (the crawl hole) and
+    // through, which costs the seconds of crouching in and out besides. The floor part is the
+    // last path computed, the part a hunter could cut off.
+    private float OwnLength(World world, HousePassages passages, Vector3 from, Vector3 to, out float crossing)
+    {
+        crossing = 0f;
+        if (passages.Beyond(to) is not { } passage || passages.Beyond(from) is not null) return Length(world, from, to);
+        if (Length(world, from, passage.Near) is not (>= 0f and var floor)) return -1f;
+        crossing = PassageSeconds;
+        return floor + Vector3.Distance(passage.Near, passage.Far) + Vector3.Distance(passage.Far, to);
+    }
+
+    // The length of the way along the floor, or -1 when there is none.
     private float Length(World world, Vector3 from, Vector3 to)
     {
         if (!world.Navigation.CalculatePath(from, to, BotMotor.DryFloor, _path) || _path.Status != NavPathStatus.Complete) return -1f;

@@ -33,6 +33,7 @@ public class HidingTests
             """);
         var ai = house.World.Find(HouseNames.Vekka)!.GetComponent<EnemyAIVekka>()!;
         var days = house.World.Find("daysCountHolder")!.GetComponent<startNewDay>()!;
+        var coffins = house.World.Objects.Select(o => o.GetComponent<coffinButton>()).OfType<coffinButton>().ToList();
         var hid = false;
 
         var log = new List<string>();
@@ -42,13 +43,12 @@ public class HidingTests
             var line = $"{house.Threat.Caption} hunted={house.Threat.Hunted} follow={ai.vekkaIsFollow}";
             if (line != last) log.Add($"{hunt} {house.World.Time.Time:F1} {line} v={house.World.Find(HouseNames.Vekka)!.Transform.Position} p={(house.Motor.Body.Find(house.World) ? house.Motor.Body.Feet : default)} {house.Motor.Reason}");
             last = line;
-            hid |= house.World.Find(HouseNames.Player) is null || ai.playerHiding;
-            return hid && house.World.Find(HouseNames.Player) is not null && !house.Threat.Hunted;
+            hid |= ai.playerHidingUnderBed || ai.playerHiding || coffins.Any(c => c.PlayerHiding);
+            return days.daysCounter != 1f || hid && house.World.Find(HouseNames.Player) is not null && !house.Threat.Hunted;
         }, 90f);
 
         Assert.True(hid, string.Join("\n", log));
         Assert.True(frames >= 0, string.Join("\n", log));
-        Assert.False(ai.playerGetCaught);
-        Assert.Equal(1f, days.daysCounter);
+        Assert.True(days.daysCounter == 1f && !ai.playerGetCaught, string.Join("\n", log));
     }
 }
