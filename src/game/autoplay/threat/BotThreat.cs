@@ -36,6 +36,7 @@ public sealed class BotThreat
     private readonly List<Vector3> _traps = [];
     private readonly HideChoice _choice = new();
     private readonly HideRoutine _hide = new();
+    private readonly KeepAway _keepAway = new();
     private readonly BotBody _body = new();
     private List<EnemyFigure> _figures = [];
     private EnemyMemory[] _memory = [];
@@ -87,10 +88,36 @@ public sealed class BotThreat
             _chosen = now;
             if (_choice.Choose(world, _places, _ways!, at, LatestHunter(out var speed, world), speed, _hide.Place) is { } place) _hide.GoTo(place);
         }
-        var acting = _hide.Act(world, motor, controls, feet, calm, now);
-        Caption = acting ? _hide.Caption : "";
-        return acting;
+        if (_hide.Active || Hunted)
+        {
+            _keepAway.Reset();
+            var hiding = _hide.Act(world, motor, controls, feet, calm, now);
+            Caption = hiding ? _hide.Caption : "";
+            if (hiding) return true;
+        }
+        if (feet is not { } standing) return false;
+        WatchForNear(standing, now);
+        var backing = _keepAway.Act(world, motor, controls, standing, now);
+        Caption = backing ? _keepAway.Caption : "";
+        return backing;
     }
+
+    // A walking enemy in sight too near, hunting or not, is backed away from; while he backs off,
+    // any sign of her close by keeps him waiting.
+    private void WatchForNear(Vector3 feet, float now)
+    {
+        _keepAway.Track(feet, now);
+        for (var i = 0; i < _memory.Length; i++)
+        {
+            var memory = _memory[i];
+            if (!HuntCues.IsHunter(_figures[i].Kind) || !(memory.SeenNow || memory.HeardNow)) continue;
+            var distance = Vector3.Distance(memory.Place, feet);
+            if (memory.SeenNow && distance < KeepAway.TooNear) _keepAway.Seen(Name(_figures[i].Kind), memory.Place, feet, now);
+            else if (_keepAway.Active && distance < KeepAway.WellAway) _keepAway.Still(memory.Place, now);
+        }
+    }
+
+    private static string Name(ThreatKind kind) => kind == ThreatKind.Vekka ? "Vekka" : "Grandpa";
 
     // Finds the house's figures, hiding places and hazards once a scene; false where there are none.
     private bool Bind(World world, float now)
@@ -125,6 +152,7 @@ public sealed class BotThreat
         foreach (var memory in _memory) memory.Forget();
         _traps.Clear();
         _hide.Reset();
+        _keepAway.Reset();
         _lastCue = _lastSign = float.NegativeInfinity;
         _chase = false;
         Hunted = false;
