@@ -42,25 +42,20 @@ public sealed class HideRoutine
     /// <summary>On the way; not yet hidden, so a better place may still be chosen.</summary>
     public bool OnTheWay => _stage == Stage.Going;
 
-    public string Caption => _stage switch
-    {
-        Stage.Going => "running to hide " + _place?.Caption,
-        Stage.GettingIn => "hiding " + _place?.Caption,
-        Stage.Hidden => "hiding " + _place?.Caption + " until it is quiet",
-        Stage.ComingOut => "coming out of hiding",
-        _ => "",
-    };
+    /// <summary>What it is doing, made again only when that changes (a caption is read every frame).</summary>
+    public string Caption { get; private set; } = "";
 
     public void GoTo(HidingPlace place)
     {
         if (ReferenceEquals(place, _place) && _stage != Stage.None) return;
         _place = place;
-        _stage = Stage.Going;
+        _stage = Stage.None;
+        To(Stage.Going);
     }
 
     public void Reset()
     {
-        _stage = Stage.None;
+        To(Stage.None);
         _place = null;
     }
 
@@ -78,10 +73,10 @@ public sealed class HideRoutine
                 break;
             case Stage.GettingIn:
                 if (feet is null) Settle(now);
-                else if (now - _since > PressSeconds) _stage = Stage.Going;
+                else if (now - _since > PressSeconds) To(Stage.Going);
                 break;
             case Stage.Hidden:
-                if (place.Kind == HidingKind.Corner && feet is { } at && !place.Holds(at)) _stage = Stage.Going;
+                if (place.Kind == HidingKind.Corner && feet is { } at && !place.Holds(at)) To(Stage.Going);
                 else if (calm && now - _since >= MinHideSeconds) ComeOut(controls, place, now);
                 break;
             case Stage.ComingOut:
@@ -105,7 +100,7 @@ public sealed class HideRoutine
         {
             motor.Stop();
             controls.Tap(InputAction.Hide);
-            _stage = Stage.GettingIn;
+            To(Stage.GettingIn);
             _since = now;
             return;
         }
@@ -114,9 +109,23 @@ public sealed class HideRoutine
         else controls.Hold(InputAction.Run);
     }
 
+    private void To(Stage stage)
+    {
+        if (stage == _stage && Caption.Length > 0) return;
+        _stage = stage;
+        Caption = stage switch
+        {
+            Stage.Going => "running to hide " + _place?.Caption,
+            Stage.GettingIn => "hiding " + _place?.Caption,
+            Stage.Hidden => "hiding " + _place?.Caption + " until it is quiet",
+            Stage.ComingOut => "coming out of hiding",
+            _ => "",
+        };
+    }
+
     private void Settle(float now)
     {
-        _stage = Stage.Hidden;
+        To(Stage.Hidden);
         _since = now;
     }
 
@@ -128,7 +137,7 @@ public sealed class HideRoutine
             return;
         }
         controls.Tap(InputAction.Hide);
-        _stage = Stage.ComingOut;
+        To(Stage.ComingOut);
         _since = now;
     }
 }

@@ -35,9 +35,7 @@ public sealed class KeepAway
 
     public bool Active => _active;
 
-    private string _who = "";
-
-    public string Caption => _active ? "backing away from " + _who : "";
+    public string Caption { get; private set; } = "";
 
     public void Reset()
     {
@@ -61,9 +59,9 @@ public sealed class KeepAway
     public void Seen(string who, Vector3 enemy, Vector3 feet, float now)
     {
         Still(enemy, now);
-        _who = who;
         if (_active) return;
         _active = true;
+        Caption = "backing away from " + who;
         _to = Retreat(enemy, feet);
     }
 
