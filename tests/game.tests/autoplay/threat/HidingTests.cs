@@ -17,7 +17,7 @@ public class HidingTests
     [InlineData("seen coming up the hall", 0, "22 6.75 22", "21 5.5 6", 180f)]
     public void Hunted_the_bot_hides_and_is_not_caught(string hunt, int nightmare, string player, string vekka, float yaw)
     {
-        var house = new ThreatHouse(prefs => prefs.SetInt(SettingsKeys.NightMareOnOff, nightmare));
+        var house = new ThreatHouse(nightmare);
         house.Run($"""
             tp Player VekkaCloseSensor
             frames 2

@@ -1,52 +1,36 @@
 using FiveDays.Engine;
 using FiveDays.Game.Autoplay.Motor;
 using FiveDays.Game.Autoplay.Threat;
-using FiveDays.Game.Scenes;
+using FiveDays.Game.Tests.Autoplay.Motor;
 
 namespace FiveDays.Game.Tests.Autoplay.Threat;
 
 /// <summary>
-/// The real house after the wake-up, Grandpa switched off and sent out of the way by the test's
-/// own console lines, and the bot's threat sense and motor on it. What Vekka does is up to each
-/// test: its own lines stand her somewhere, switch her off or set her hunting. Frames are 0.02 s.
+/// The motor's quiet house with Vekka switched on again, and the bot's threat sense on it. What
+/// she does is up to each test: its own console lines stand her somewhere, switch her off or
+/// set her hunting. Grandpa stays off and out of the way. Frames are 0.02 s.
 /// </summary>
 public sealed class ThreatHouse
 {
-    public const float FrameTime = 0.02f;
+    private readonly QuietHouse _house = new();
 
-    private const string WakeUp = """
-        scene Scene
-        wait 21
-        expect active Player
-        set GranpaParent.EnemyAIGrandpa.Enabled false
-        tp GranpaParent -1.5 5.5 58
-        """;
-
-    private readonly List<string> _output = [];
-
-    public ThreatHouse(Action<PrefsStore>? settings = null)
+    public ThreatHouse(int nightmare = 0)
     {
-        var prefs = PrefsStore.InMemory();
-        settings?.Invoke(prefs);
-        World = new World(new WorldOptions { Prefs = prefs });
-        GameScenes.RegisterAll(World);
-        Run(WakeUp);
+        // She reads the game's settings as she goes, so the test may change them after the load.
+        World.Prefs.SetInt(SettingsKeys.NightMareOnOff, nightmare);
+        Run("set VekkaParent.EnemyAIVekka.Enabled true");
     }
 
-    public World World { get; }
+    public World World => _house.World;
 
-    public BotControls Controls { get; } = new();
+    public BotControls Controls => _house.Controls;
 
-    public BotMotor Motor { get; } = new();
+    public BotMotor Motor => _house.Motor;
 
     public BotThreat Threat { get; } = new();
 
     /// <summary>Runs console lines on the house (the test's own doing, never the bot's).</summary>
-    public void Run(string script)
-    {
-        var result = new ScriptRunner(World, FrameTime, _output.Add).Run(script);
-        Assert.True(result.ExitCode == 0, string.Join("\n", _output));
-    }
+    public void Run(string script) => _house.Run(script);
 
     /// <summary>What the bot remembers of the figure of that kind.</summary>
     public EnemyMemory Memory(ThreatKind kind)
@@ -63,17 +47,10 @@ public sealed class ThreatHouse
     /// does not) and its controls fed in place of the host's, until <paramref name="done"/> or the
     /// time runs out; the frames it took, or −1.
     /// </summary>
-    public int Drive(Func<bool> done, float seconds, Action? otherwise = null)
-    {
-        var frames = (int)(seconds / FrameTime);
-        for (var i = 0; i < frames; i++)
+    public int Drive(Func<bool> done, float seconds, Action? otherwise = null) =>
+        _house.Drive(() =>
         {
-            Controls.Clear();
             if (!Threat.Act(World, Motor, Controls)) otherwise?.Invoke();
-            if (done()) return i;
-            Controls.FeedTo(World);
-            World.Tick(FrameTime);
-        }
-        return -1;
-    }
+            return done();
+        }, seconds);
 }
