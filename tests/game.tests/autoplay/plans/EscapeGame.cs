@@ -47,8 +47,14 @@ public sealed class EscapeGame
     public void WithoutEnemies()
     {
         RunUntil(() => World.Find("Player") is { ActiveInHierarchy: true }, 40f);
+        Run(EnemiesAway);
+    }
+
+    /// <summary>Runs console lines on the house (the test's own doing, never the bot's).</summary>
+    public void Run(string script)
+    {
         var output = new List<string>();
-        var result = new ScriptRunner(World, FrameTime, output.Add).Run(EnemiesAway);
+        var result = new ScriptRunner(World, FrameTime, output.Add).Run(script);
         Assert.True(result.ExitCode == 0, string.Join("\n", output));
     }
 
