@@ -130,7 +130,7 @@ public sealed class BotMotor
     {
         var feet = _body.Feet;
         if (_opener.Door is { } door) return OpenDoor(world, controls, door);
-        var status = _legs.Follow(world, this, controls, target, within, run: Avoid.Count == 0);
+        var status = _legs.Follow(world, this, controls, target, within, run: Avoid.Count == 0, Avoid);
         if (status == MotorStatus.Stuck) return Fail(status, "no way on from here");
         if (status == MotorStatus.NoPath) return Fail(status, "no way there");
         if (DoorAhead(world, feet) is { } shut)
