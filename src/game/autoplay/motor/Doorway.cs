@@ -28,9 +28,6 @@ public sealed class Doorway(Opening opening)
     /// <summary>Across the wall, from one side to the other.</summary>
     public Vector3 Across { get; } = opening.AlongX ? Vector3.UnitZ : Vector3.UnitX;
 
-    /// <summary>The hinge: the west end of a door in an east–west wall, the south end of one in a north–south wall.</summary>
-    public Vector3 Hinge => Center - Along * (Width / 2f);
-
     /// <summary>Where a player looks to find the leaf: its middle at eye height.</summary>
     public Vector3 LeafMiddle => Center + new Vector3(0f, 1.4f, 0f);
 
