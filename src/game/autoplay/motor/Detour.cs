@@ -78,17 +78,10 @@ public sealed class Detour
     {
         ArgumentNullException.ThrowIfNull(corners);
         if (_avoided.Count == 0) return true;
-        for (var i = 1; i < corners.Count; i++)
+        foreach (var point in new PathSteps(corners, Step))
         {
-            var a = corners[i - 1];
-            var b = corners[i];
-            var steps = Math.Max(1, (int)(Vector3.Distance(a, b) / Step));
-            for (var s = 0; s <= steps; s++)
-            {
-                var point = Vector3.Lerp(a, b, s / (float)steps);
-                if (Vector3.Distance(point, from) < EndSlack || Vector3.Distance(point, goal) < EndSlack) continue;
-                if (TooClose(point)) return false;
-            }
+            if (Vector3.Distance(point, from) < EndSlack || Vector3.Distance(point, goal) < EndSlack) continue;
+            if (TooClose(point)) return false;
         }
         return true;
     }
