@@ -24,8 +24,9 @@ public sealed class DockWalk(BoatPlaces places)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(motor);
+        if (!motor.Body.Find(world)) return MotorStatus.NoPath;
         if (_wadeLeg >= 0) return Wade(world, motor, controls);
-        if (BotBodyView.Feet(world) is not { } feet) return MotorStatus.NoPath;
+        var feet = motor.Body.Feet;
         var fromDock = BoatPlaces.OnDock(feet);
         if (fromDock == BoatPlaces.OnDock(target)) return motor.WalkTo(world, controls, target, within);
 
@@ -45,7 +46,8 @@ public sealed class DockWalk(BoatPlaces places)
 
     private MotorStatus Wade(World world, BotMotor motor, BotControls controls)
     {
-        if (BotBodyView.Feet(world) is not { } feet || BotBodyView.Eye(world) is not { } eye) return MotorStatus.NoPath;
+        var body = motor.Body;
+        var feet = body.Feet;
         var to = _wade[_wadeLeg];
         var flat = new Vector2(to.X - feet.X, to.Z - feet.Z);
         if (flat.Length() < WaypointReach)
@@ -53,8 +55,15 @@ public sealed class DockWalk(BoatPlaces places)
             if (++_wadeLeg == _wade.Length) _wadeLeg = -1;
             return MotorStatus.Moving;
         }
-        motor.LookAt(world, controls, new Vector3(to.X, eye.Y, to.Z));
-        if (BotBodyView.YawErrorDegrees(world, to) < FacingDegrees) controls.Hold(InputAction.MoveForward);
+        motor.LookAt(world, controls, new Vector3(to.X, body.Eye.Y, to.Z));
+        if (MathF.Abs(YawError(body, flat)) < FacingDegrees) controls.Hold(InputAction.MoveForward);
         return MotorStatus.Moving;
+    }
+
+    private static float YawError(BotBody body, Vector2 flat)
+    {
+        var error = MathF.Atan2(flat.X, flat.Y) * 180f / MathF.PI - body.Yaw;
+        error %= 360f;
+        return error > 180f ? error - 360f : error < -180f ? error + 360f : error;
     }
 }

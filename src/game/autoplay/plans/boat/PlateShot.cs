@@ -38,7 +38,7 @@ public sealed class PlateShot(BoatPlaces places)
         var walk = motor.WalkTo(world, controls, places.ShootFrom, 0.4f);
         if (walk == MotorStatus.Stuck || walk == MotorStatus.NoPath) return ShotResult.CannotReach;
         if (walk != MotorStatus.Arrived) return ShotResult.Aiming;
-        _steady = motor.LookAt(world, controls, places.PlatePoint) && AimMeetsPlate(world) ? _steady + 1 : 0;
+        _steady = motor.LookAt(world, controls, places.PlatePoint) && AimMeetsPlate(world, motor.Body) ? _steady + 1 : 0;
         if (_steady < SteadyFrames) return ShotResult.Aiming;
         controls.Tap(InputAction.Fire);
         _watched = 0f;
@@ -52,9 +52,7 @@ public sealed class PlateShot(BoatPlaces places)
         return result;
     }
 
-    private static bool AimMeetsPlate(World world) =>
-        BotBodyView.Eye(world) is { } eye && BotBodyView.Forward(world) is { } forward
-        && world.Find(HouseNames.Player) is var player
-        && OwnBodyRay.Cast(world, eye, forward, ShootArrow.AimReach, LayerMask.Default, player, out var hit)
+    private static bool AimMeetsPlate(World world, BotBody body) =>
+        OwnBodyRay.Cast(world, body.Eye, body.Forward, ShootArrow.AimReach, LayerMask.Default, body.Player, out var hit)
         && hit.GameObject.Name == BoatPlaces.Plate;
 }
