@@ -44,4 +44,32 @@ public class BoatSkillTests
         Assert.True(status == MotorStatus.Arrived, $"{way}: {status} at {house.Motor.Body.Feet} ({house.Motor.Reason})");
         Assert.False(house.World.FindObjectOfType<MonsterTrigger>()!.playerEaten, $"{way}: the creature took him.");
     }
+
+    [Theory]
+    [InlineData(false, false, BoatAnswer.PartsMissing)]
+    [InlineData(true, false, BoatAnswer.KeyMissing)]
+    [InlineData(true, true, BoatAnswer.Leaving)]
+    public void The_start_key_by_the_boat_reads_its_answer(bool ready, bool key, BoatAnswer expected)
+    {
+        var house = new QuietHouse();
+        // What the rest of the route would have done, set by the test.
+        if (ready)
+        {
+            house.Run("""
+                set GameController.CheckExitDoor.gasolineOK true
+                set GameController.CheckExitDoor.sparkPlugOK true
+                set GameController.CheckExitDoor.rattBoatOK true
+                set GameController.CheckExitDoor.grindBoatBort true
+                """);
+        }
+        if (key) house.Run("set GameController.InventoryController.haveboatKey true");
+        house.Run("tp Player 26 -8.95 54.5\nframes 5");
+        var places = BoatPlaces.Read(house.World)!;
+        var start = new BoatStart(places, new DockWalk(places));
+        var answer = BoatAnswer.Waiting;
+
+        house.Drive(() => (answer = start.Act(house.World, house.Motor, house.Controls)) != BoatAnswer.Waiting, 40f);
+
+        Assert.Equal(expected, answer);
+    }
 }
