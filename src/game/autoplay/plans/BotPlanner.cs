@@ -5,16 +5,58 @@ namespace FiveDays.Game.Autoplay.Plans;
 
 /// <summary>
 /// The bot's plan for its way out: which parts it still needs, where they may lie, looking for
-/// them, taking them and using each on its target, day after day until it is out.
+/// them, taking them and using each on its target, day after day until it is out. It runs one
+/// step at a time and asks the route's plan for the next when a step ends; a capture (a new day
+/// on the screen) drops the step, and the plan starts again from what the house shows is done.
 /// </summary>
 public sealed class BotPlanner(AutoplayRoute route)
 {
+    private readonly IRoutePlan? _plan = route switch
+    {
+        AutoplayRoute.Door => RoutePlans.Door(),
+        AutoplayRoute.Car => RoutePlans.Car(),
+        AutoplayRoute.Any => new AnyPlan(RoutePlans.Door(), RoutePlans.Car()),
+        _ => null,
+    };
+
+    private readonly DayWatch _day = new();
+    private BotContext? _bot;
+    private IPlanStep? _step;
+
     public AutoplayRoute Route => route;
 
     public string Caption { get; private set; } = "";
 
+    /// <summary>What the bot knows and sees, for the threat and tests to share; null before the first frame.</summary>
+    public BotContext? Context => _bot;
+
     /// <summary>Runs one frame of the plan through the motor and the controls.</summary>
     public void Act(World world, BotMotor motor, BotControls controls)
     {
+        _bot ??= new BotContext(motor, controls);
+        _bot.Begin(world);
+        if (_day.NewDay(world, _bot))
+        {
+            _step = null;
+            motor.Stop();
+        }
+        if (_plan is null)
+        {
+            Caption = "no plan for this way out";
+            return;
+        }
+        if (_step is { NeedsBody: true } && !_bot.Eyes.InControl || _step is null && !_bot.Eyes.InControl)
+        {
+            Caption = "waiting";
+            return;
+        }
+        _step ??= _plan.Next(_bot);
+        if (_step is null)
+        {
+            Caption = "";
+            return;
+        }
+        Caption = _step.Caption;
+        if (_step.Run(_bot) != StepStatus.Running) _step = null;
     }
 }

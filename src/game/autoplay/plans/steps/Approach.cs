@@ -1,0 +1,55 @@
+using System.Numerics;
+using FiveDays.Engine;
+using FiveDays.Game.Autoplay.Knowledge;
+using FiveDays.Game.Autoplay.Motor;
+
+namespace FiveDays.Game.Autoplay.Plans;
+
+/// <summary>
+/// Getting in reach of a thing: walk to a place to stand by it, turn the view onto it, and say
+/// when the pick-up ray meets it, so that a tap of E takes or works exactly that thing.
+/// </summary>
+public sealed class Approach
+{
+    /// <summary>Close enough to the standing place that the eye still reaches the thing.</summary>
+    public const float Within = 0.35f;
+
+    // A view that settles on the thing without the ray meeting it (something in between) gives up.
+    private const float AimSeconds = 3f;
+
+    private GameObject? _thing;
+    private Vector3? _stand;
+    private float _aiming;
+
+    /// <summary>One frame towards the thing; the caller taps or holds once it reports <see cref="ApproachState.Aimed"/>.</summary>
+    public ApproachState Run(BotContext bot, GameObject thing, Vector3 aim, bool fixedThing)
+    {
+        if (!ReferenceEquals(thing, _thing))
+        {
+            _thing = thing;
+            _aiming = 0f;
+            _stand = fixedThing
+                ? bot.House.ReachPoint(bot.World, thing, bot.EyeAboveFloor)
+                : ReachPoints.Find(bot.World, thing, bot.EyeAboveFloor);
+        }
+        if (_stand is not { } stand) return ApproachState.Unreachable;
+        // Already in reach and meeting it: no need to stand on the exact spot.
+        if (ReferenceEquals(bot.Eyes.Aimed(bot.World), thing)) return ApproachState.Aimed;
+        var near = Vector2.Distance(new Vector2(bot.Eyes.Body.X, bot.Eyes.Body.Z), new Vector2(stand.X, stand.Z)) <= Within + 0.15f;
+        if (!near)
+        {
+            switch (bot.Motor.WalkTo(bot.World, bot.Controls, stand, Within))
+            {
+                case MotorStatus.Moving: return ApproachState.Walking;
+                case MotorStatus.Stuck or MotorStatus.NoPath: return ApproachState.Unreachable;
+            }
+        }
+        bot.Motor.Stop();
+        bot.Motor.LookAt(bot.World, bot.Controls, aim);
+        _aiming += bot.DeltaTime;
+        return _aiming > AimSeconds ? ApproachState.Unreachable : ApproachState.Aiming;
+    }
+
+    /// <summary>Forgets the thing, so the next run works out its standing place afresh.</summary>
+    public void Reset() => _thing = null;
+}
