@@ -17,24 +17,26 @@ public sealed class BotMotor
     // A hand on a mouse turns fast but not in no time: at most this many degrees a second.
     private const float TurnSpeed = 540f;
     private const float LookedAtDegrees = 1.5f;
-    private const float ReplanSeconds = 1f;
-    private const float GoalMoved = 0.5f;
-    private const float CornerReached = 0.35f;
-    private const float WalkWhileTurning = 50f;
-    private const float RunFrom = 6f;
+    // How far ahead along the path he looks for a shut door.
+    private const float DoorLookahead = 3f;
+    // A door found locked stays locked in his mind for a while; then he tries it again.
+    private const float LockedMemorySeconds = 20f;
 
     private readonly BotBody _body = new();
-    private readonly NavPath _path = new();
-    private Vector3 _goal;
-    private bool _hasPath;
-    private int _corner;
-    private float _sincePlan;
+    private readonly PathFollower _legs = new();
+    private readonly DoorOpener _opener = new();
+    private HouseDoorways? _doorways;
+    private Doorway? _locked;
+    private float _lockedAt;
 
     /// <summary>Places to keep away from (enemies seen or heard); a path avoids them where it can.</summary>
     public IReadOnlyList<Vector3> Avoid { get; set; } = [];
 
-    /// <summary>Why the last walk stopped short, for the caption and the plan ("the door is locked").</summary>
+    /// <summary>Why the last walk stopped short, for the caption and the plan ("the SteelDoor is locked").</summary>
     public string Reason { get; private set; } = "";
+
+    /// <summary>The door the last walk found locked, if it stopped at one.</summary>
+    public string? LockedDoor => _locked?.Name;
 
     /// <summary>The body the motor moves, as the bot feels it.</summary>
     public BotBody Body => _body;
@@ -44,26 +46,22 @@ public sealed class BotMotor
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(controls);
-        if (!_body.Find(world)) return NoPath("no player to move");
+        if (!_body.Find(world)) return Fail(MotorStatus.NoPath, "no player to move");
+        _doorways ??= new HouseDoorways(world);
         var feet = _body.Feet;
         if (Flat(target - feet).Length() <= within && MathF.Abs(target.Y - feet.Y) < 1.5f)
         {
             Stop();
             return MotorStatus.Arrived;
         }
-        _sincePlan += world.Time.UnscaledDeltaTime;
-        if (!_hasPath || Vector3.Distance(_goal, target) > GoalMoved || _sincePlan >= ReplanSeconds)
+        if (_opener.Door is { } door) return OpenDoor(world, controls, door);
+        var status = _legs.Follow(world, this, controls, target, within, run: Avoid.Count == 0);
+        if (status == MotorStatus.Stuck) return Fail(status, "no way on from here");
+        if (status == MotorStatus.NoPath) return Fail(status, "no way there");
+        if (DoorAhead(world, feet) is { } shut)
         {
-            if (!Plan(world, feet, target)) return NoPath("no way there");
-        }
-        var corners = _path.Corners;
-        while (_corner < corners.Count - 1 && Flat(corners[_corner] - feet).Length() < CornerReached) _corner++;
-        var next = corners[_corner];
-        var turn = TurnTowards(world, controls, next, level: true);
-        if (MathF.Abs(turn) < WalkWhileTurning)
-        {
-            controls.Hold(InputAction.MoveForward);
-            if (Avoid.Count == 0 && Remaining(feet) > RunFrom) controls.Hold(InputAction.Run);
+            if (shut == _locked && world.Time.Time - _lockedAt < LockedMemorySeconds) return Fail(MotorStatus.Stuck, $"the {shut.Name} is locked");
+            _opener.Begin(world, shut, feet);
         }
         Reason = "";
         return MotorStatus.Moving;
@@ -85,36 +83,51 @@ public sealed class BotMotor
     /// <summary>Drops the path it follows (the next <see cref="WalkTo"/> plans afresh).</summary>
     public void Stop()
     {
-        _hasPath = false;
-        _corner = 0;
-        _sincePlan = 0f;
+        _legs.Reset();
+        _opener.Cancel();
     }
 
-    private bool Plan(World world, Vector3 feet, Vector3 target)
+    /// <summary>Turns the body towards a point on the way with the view level; returns the heading still to turn, in degrees.</summary>
+    public float TurnLevel(World world, BotControls controls, Vector3 point)
     {
-        _goal = target;
-        _sincePlan = 0f;
-        _corner = 0;
-        _hasPath = world.Navigation.CalculatePath(feet, target, DryFloor, _path) && _path.Corners.Count > 0;
-        if (_hasPath) _corner = Math.Min(1, _path.Corners.Count - 1);
-        return _hasPath;
-    }
-
-    private float Remaining(Vector3 feet)
-    {
-        var corners = _path.Corners;
-        var left = Vector3.Distance(feet, corners[_corner]);
-        for (var i = _corner + 1; i < corners.Count; i++) left += Vector3.Distance(corners[i - 1], corners[i]);
-        return left;
-    }
-
-    // Turns the body towards a point on the way, the view kept level; returns the heading still to turn.
-    private float TurnTowards(World world, BotControls controls, Vector3 point, bool level)
-    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(controls);
         var yawLeft = YawTo(point);
-        var pitchLeft = (level ? 0f : PitchTo(point)) - _body.Pitch;
-        Turn(world, controls, yawLeft, pitchLeft);
+        Turn(world, controls, yawLeft, -_body.Pitch);
         return yawLeft;
+    }
+
+    private MotorStatus OpenDoor(World world, BotControls controls, Doorway door)
+    {
+        var status = _opener.Act(world, this, controls, _legs);
+        if (status == MotorStatus.Arrived)
+        {
+            // The open leaf takes its sweep out of the walkable floor: plan round it.
+            _legs.Replan();
+            if (_locked == door) _locked = null;
+            return MotorStatus.Moving;
+        }
+        if (status != MotorStatus.Stuck) return MotorStatus.Moving;
+        _opener.Cancel();
+        _legs.Reset();
+        _locked = door;
+        _lockedAt = world.Time.Time;
+        return Fail(MotorStatus.Stuck, $"the {door.Name} is locked");
+    }
+
+    // The first shut door on the path within a few metres of where he is.
+    private Doorway? DoorAhead(World world, Vector3 feet)
+    {
+        var corners = _legs.Corners;
+        var from = feet;
+        var left = DoorLookahead;
+        for (var i = _legs.Corner; i < corners.Count && left > 0f; i++)
+        {
+            if (_doorways!.Crossed(world, from, corners[i]) is { } door) return door;
+            left -= Vector3.Distance(from, corners[i]);
+            from = corners[i];
+        }
+        return null;
     }
 
     private void Turn(World world, BotControls controls, float yawDegrees, float pitchDegrees)
@@ -143,11 +156,10 @@ public sealed class BotMotor
         return -MathF.Atan2(look.Y, Flat(look).Length()) * 180f / MathF.PI;
     }
 
-    private MotorStatus NoPath(string reason)
+    private MotorStatus Fail(MotorStatus status, string reason)
     {
         Reason = reason;
-        _hasPath = false;
-        return MotorStatus.NoPath;
+        return status;
     }
 
     private static float Wrap(float degrees)

@@ -9,6 +9,12 @@ public class WalkToTests
     public static TheoryData<string, float, float, float, float> Areas() => new()
     {
         { "player bedroom", 4f, 9.5f, 22f, 20f },
+        { "upper hall", 20f, 9.5f, 20f, 40f },
+        { "kitchen", 5f, 5.5f, 21f, 60f },
+        { "library", 14.5f, 5.5f, 5f, 60f },
+        { "garage", 44f, 5.5f, 20f, 80f },
+        { "backyard", 20f, 5.5f, 32f, 80f },
+        { "cellar hall", 22f, 1.5f, 22f, 80f },
     };
 
     [Theory]
