@@ -36,6 +36,8 @@ public sealed class BotHouseGame
 
     public float Seconds { get; private set; }
 
+    private string? _caption;
+
     /// <summary>Ticks until <paramref name="done"/> holds or <paramref name="seconds"/> of game time have gone; true when it held.</summary>
     public bool RunUntil(Func<World, bool> done, float seconds)
     {
@@ -43,14 +45,18 @@ public sealed class BotHouseGame
         {
             World.Tick(FrameTime);
             Seconds += FrameTime;
-            if (Captions.Count == 0 || Captions[^1] != Pilot.Caption) Captions.Add(Pilot.Caption);
+            if (_caption != Pilot.Caption)
+            {
+                _caption = Pilot.Caption;
+                Captions.Add($"{Seconds:0}s {_caption} {World.Find(HouseNames.Player)?.Transform.Position}");
+            }
             if (done(World)) return true;
         }
         return false;
     }
 
     /// <summary>What happened, for a failing test's message.</summary>
-    public string Story() => $"after {Seconds:0} s: {string.Join(" | ", Captions.TakeLast(25))}";
+    public string Story() => $"after {Seconds:0} s: {string.Join(" | ", Captions.TakeLast(40))}";
 
     private void SendEnemiesAway()
     {

@@ -41,8 +41,8 @@ public sealed class DockWalk(BoatPlaces places)
         return MotorStatus.Moving;
     }
 
-    /// <summary>Forgets a wade under way (after a capture the bot wakes up in bed).</summary>
-    public void Reset() => _wadeLeg = -1;
+    /// <summary>Whether it is wading across the corner now.</summary>
+    public bool Wading => _wadeLeg >= 0;
 
     private MotorStatus Wade(World world, BotMotor motor, BotControls controls)
     {
