@@ -27,6 +27,7 @@ public sealed class BotMotor
     private readonly DoorOpener _opener = new();
     private HouseDoorways? _doorways;
     private Doorway? _locked;
+    private string _lockedTag = "";
     private float _lockedAt;
 
     /// <summary>Places to keep away from (enemies seen or heard); a path avoids them where it can.</summary>
@@ -60,7 +61,7 @@ public sealed class BotMotor
         if (status == MotorStatus.NoPath) return Fail(status, "no way there");
         if (DoorAhead(world, feet) is { } shut)
         {
-            if (shut == _locked && world.Time.Time - _lockedAt < LockedMemorySeconds) return Fail(MotorStatus.Stuck, $"the {shut.Name} is locked");
+            if (StillLocked(world, shut)) return Fail(MotorStatus.Stuck, $"the {shut.Name} is locked");
             _opener.Begin(world, shut, feet);
         }
         Reason = "";
@@ -111,9 +112,15 @@ public sealed class BotMotor
         _opener.Cancel();
         _legs.Reset();
         _locked = door;
+        _lockedTag = door.Leaf(world)?.Tag ?? "";
         _lockedAt = world.Time.Time;
         return Fail(MotorStatus.Stuck, $"the {door.Name} is locked");
     }
+
+    // A door he found locked stays so in his mind for a while, unless the use ray shows it changed
+    // (an arrow into the steel door's plate, a key turned in the security door).
+    private bool StillLocked(World world, Doorway door) =>
+        door == _locked && world.Time.Time - _lockedAt < LockedMemorySeconds && door.Leaf(world)?.Tag == _lockedTag;
 
     // The first shut door on the path within a few metres of where he is.
     private Doorway? DoorAhead(World world, Vector3 feet)

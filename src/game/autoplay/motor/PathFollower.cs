@@ -22,6 +22,8 @@ public sealed class PathFollower
     private const int Tries = 3;
 
     private readonly NavPath _path = new();
+    private readonly CreatureWater _water = new();
+    private readonly Headroom _headroom = new();
     private Vector3 _goal;
     private bool _hasPath;
     private int _corner;
@@ -73,6 +75,8 @@ public sealed class PathFollower
         var corners = _path.Corners;
         while (_corner < corners.Count - 1 && Flat(corners[_corner] - feet).Length() < CornerReached) _corner++;
         var turn = motor.TurnLevel(world, controls, corners[_corner]);
+        var heading = Flat(corners[_corner] - feet);
+        if (heading.LengthSquared() > 1e-4f) _headroom.Act(world, body, controls, Vector3.Normalize(new Vector3(heading.X, 0f, heading.Y)));
         if (MathF.Abs(turn) < WalkWhileTurning)
         {
             controls.Hold(InputAction.MoveForward);
@@ -86,6 +90,12 @@ public sealed class PathFollower
         _goal = goal;
         _sincePlan = 0f;
         _hasPath = world.Navigation.CalculatePath(feet, goal, BotMotor.DryFloor, _path) && _path.Corners.Count > 0;
+        // Dry floor that does not reach may still reach across a corner of harmless water (the boat's bay).
+        if (_hasPath && _path.Status == NavPathStatus.Partial && Flat(_path.Corners[^1] - goal).Length() > 1f
+            && world.Navigation.CalculatePath(feet, goal, NavAreas.All, _path) && !_water.Allows(world, _path.Corners))
+        {
+            world.Navigation.CalculatePath(feet, goal, BotMotor.DryFloor, _path);
+        }
         _corner = _hasPath ? Math.Min(1, _path.Corners.Count - 1) : 0;
         return _hasPath;
     }

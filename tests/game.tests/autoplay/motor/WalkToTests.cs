@@ -15,7 +15,24 @@ public class WalkToTests
         { "garage", 44f, 5.5f, 20f, 80f },
         { "backyard", 20f, 5.5f, 32f, 80f },
         { "cellar hall", 22f, 1.5f, 22f, 80f },
+        { "baby yard", 8f, 5.5f, 45f, 100f },
     };
+
+    [Fact]
+    public void Once_an_arrow_has_unlocked_the_steel_door_the_motor_opens_it_and_walks_to_the_boat_dock()
+    {
+        var house = new QuietHouse();
+        var dock = new Vector3(35f, -10.25f, 50.5f);
+        var status = MotorStatus.Moving;
+        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, dock)) != MotorStatus.Moving, 90f);
+        Assert.True(status == MotorStatus.Stuck && house.Motor.LockedDoor == "SteelDoor", $"{status}: {house.Motor.Reason}");
+
+        // The arrow's work, done by the test: the plate gives the bolt back and the door is an ordinary shut door.
+        house.Run("set SteelDoor.GameObject.Tag innerdoorClosed");
+        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, dock)) != MotorStatus.Moving, 120f);
+
+        Assert.True(status == MotorStatus.Arrived, $"{status} at {house.Motor.Body.Feet} ({house.Motor.Reason})");
+    }
 
     [Theory]
     [MemberData(nameof(Areas))]
