@@ -15,6 +15,9 @@ public sealed class HouseKnowledge
     /// <summary>The creature takes whoever stands in its water, so the bot keeps to dry floor.</summary>
     public static readonly int DryFloor = ~NavAreas.Mask(HouseNavAreas.Water);
 
+    /// <summary>The eye of a standing player over the floor he stands on.</summary>
+    public static readonly Vector3 EyeAboveFloor = new(0f, PlayerRig.StandingHeight / 2f + PlayerRig.StandingHeadPosition.Y, 0f);
+
     private readonly Dictionary<GameObject, Vector3?> _reach = [];
     private readonly Vector3?[] _spotViews = new Vector3?[ItemSpots.All.Count];
     private readonly bool[] _spotViewKnown = new bool[ItemSpots.All.Count];
@@ -69,20 +72,21 @@ public sealed class HouseKnowledge
     }
 
     /// <summary>Where to stand to work a target or take an item, or null when no dry place reaches it.</summary>
-    public Vector3? ReachPoint(World world, GameObject thing, Vector3 eyeAboveBody)
+    public Vector3? ReachPoint(World world, GameObject thing)
     {
         if (_reach.TryGetValue(thing, out var known)) return known;
-        var point = ReachPoints.Find(world, thing, eyeAboveBody);
-        _reach[thing] = point;
+        var point = ReachPoints.Find(world, thing);
+        // What stands before a target now (a plank before the padlock) may be gone later.
+        if (point is not null) _reach[thing] = point;
         return point;
     }
 
     /// <summary>Where to stand to look at a place items can lie, or null when none sees it.</summary>
-    public Vector3? SpotView(World world, int spot, Vector3 eyeAboveBody)
+    public Vector3? SpotView(World world, int spot)
     {
         if (_spotViewKnown[spot]) return _spotViews[spot];
         _spotViewKnown[spot] = true;
-        _spotViews[spot] = ReachPoints.FindView(world, ItemSpots.All[spot].Surface, eyeAboveBody);
+        _spotViews[spot] = ReachPoints.FindView(world, ItemSpots.All[spot].Surface);
         return _spotViews[spot];
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using FiveDays.Engine;
 using FiveDays.Game.Autoplay.Eyes;
 using FiveDays.Game.Autoplay.Knowledge;
@@ -28,10 +27,6 @@ public sealed class BotContext(BotMotor motor, BotControls controls)
 
     /// <summary>The frame's time step.</summary>
     public float DeltaTime => World.Time.DeltaTime;
-
-    /// <summary>The eye's height over the floor the player stands on, for standing places.</summary>
-    public Vector3 EyeAboveFloor =>
-        Eyes.Eye - Eyes.Body + new Vector3(0f, (Eyes.Player?.GetComponent<CharacterController>()?.Height ?? 2.4f) / 2f, 0f);
 
     /// <summary>Starts a frame: this world, its house, and a look round.</summary>
     public void Begin(World world)

@@ -29,8 +29,8 @@ public sealed class Approach
             _thing = thing;
             _aiming = 0f;
             _stand = fixedThing
-                ? bot.House.ReachPoint(bot.World, thing, bot.EyeAboveFloor)
-                : ReachPoints.Find(bot.World, thing, bot.EyeAboveFloor);
+                ? bot.House.ReachPoint(bot.World, thing)
+                : ReachPoints.Find(bot.World, thing);
         }
         if (_stand is not { } stand) return ApproachState.Unreachable;
         // Already in reach and meeting it: no need to stand on the exact spot.

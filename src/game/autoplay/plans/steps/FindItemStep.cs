@@ -76,7 +76,7 @@ public sealed class FindItemStep(IReadOnlyList<ItemKind> wanted) : IPlanStep
         if (best < 0) return false;
         _spot = best;
         _looking = 0f;
-        _view = bot.House.SpotView(bot.World, best, bot.EyeAboveFloor);
+        _view = bot.House.SpotView(bot.World, best);
         // No dry place sees it: counted as looked at, there is nothing more to do there.
         if (_view is null)
         {
