@@ -28,22 +28,6 @@ public class BoatSkillTests
         Assert.Equal("innerdoorClosed", house.World.Find(BoatPlaces.SteelDoor)!.Tag);
     }
 
-    [Theory]
-    [InlineData("from the landing to the dock", 21f, -10.25f, 50f, 35f, 51.9f)]
-    [InlineData("from the dock to the far walkway", 36f, -10.25f, 50.5f, 8f, 54.5f)]
-    public void The_walk_wades_the_bays_corner_and_stays_out_of_the_creatures_water(string way, float x, float y, float z, float toX, float toZ)
-    {
-        var house = new QuietHouse();
-        house.Run($"tp Player {x} {y + 1.3f} {z}\nframes 5");
-        var walk = new DockWalk(BoatPlaces.Read(house.World)!);
-        var target = new Vector3(toX, y, toZ);
-        var status = MotorStatus.Moving;
-
-        house.Drive(() => (status = walk.WalkTo(house.World, house.Motor, house.Controls, target, 0.5f)) is not MotorStatus.Moving, 40f);
-
-        Assert.True(status == MotorStatus.Arrived, $"{way}: {status} at {house.Motor.Body.Feet} ({house.Motor.Reason})");
-        Assert.False(house.World.FindObjectOfType<MonsterTrigger>()!.playerEaten, $"{way}: the creature took him.");
-    }
 
     [Theory]
     [InlineData(false, false, BoatAnswer.PartsMissing)]
@@ -65,7 +49,7 @@ public class BoatSkillTests
         if (key) house.Run("set GameController.InventoryController.haveboatKey true");
         house.Run("tp Player 26 -8.95 54.5\nframes 5");
         var places = BoatPlaces.Read(house.World)!;
-        var start = new BoatStart(places, new DockWalk(places));
+        var start = new BoatStart(places);
         var answer = BoatAnswer.Waiting;
 
         house.Drive(() => (answer = start.Act(house.World, house.Motor, house.Controls)) != BoatAnswer.Waiting, 40f);

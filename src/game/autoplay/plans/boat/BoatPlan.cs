@@ -19,10 +19,9 @@ public sealed class BoatPlan : IRoutePlan
         ArgumentNullException.ThrowIfNull(bot);
         _places ??= BoatPlaces.Read(bot.World);
         if (_places is null) return null;
-        if (!PlateShot.DoorUnbarred(bot.World)) return OffDock(bot, NextForTheShot(bot, _places));
+        if (!PlateShot.DoorUnbarred(bot.World)) return NextForTheShot(bot, _places);
         // Every job done and the key in the hand: the start, as often as the boat answers that something is missing.
-        var step = _jobs.Next(bot) ?? (_jobs.WorkLeft(bot) == 0f ? new BoatStartStep(_places) : null);
-        return step is UseOnStep ? new DockSideStep(step, _places, onDock: true) : OffDock(bot, step);
+        return _jobs.Next(bot) ?? (_jobs.WorkLeft(bot) == 0f ? new BoatStartStep(_places) : null);
     }
 
     public float WorkLeft(BotContext bot)
@@ -47,9 +46,4 @@ public sealed class BoatPlan : IRoutePlan
         if (bot.Memory.Nearest(ItemKinds.TaserGun, bot.Eyes.Body) is not null) return new TakeItemStep(ItemKinds.TaserGun);
         return new FindItemStep(arrow is null ? [ItemKinds.TaserGun, ItemKinds.TaserArrow] : [ItemKinds.TaserGun]);
     }
-
-    private IPlanStep? OffDock(BotContext bot, IPlanStep? step) =>
-        step is null || _places is null || !bot.Motor.Body.Find(bot.World) || !BoatPlaces.OnDock(bot.Motor.Body.Feet)
-            ? step
-            : new DockSideStep(step, _places, onDock: false);
 }

@@ -9,7 +9,7 @@ namespace FiveDays.Game.Autoplay.Plans.Boat;
 /// away from the fuel tank (at the tank the same key fills it instead) and presses F. The screen
 /// then shows either the boat leaving (he is gone from the dock) or why it will not start yet.
 /// </summary>
-public sealed class BoatStart(BoatPlaces places, DockWalk walk)
+public sealed class BoatStart(BoatPlaces places)
 {
     public const string StartButton = "startBoatButton";
     public const string FuelButton = "fillFuelButton";
@@ -31,7 +31,7 @@ public sealed class BoatStart(BoatPlaces places, DockWalk walk)
         ArgumentNullException.ThrowIfNull(motor);
         ArgumentNullException.ThrowIfNull(controls);
         if (_pressed >= 0f) return Answer(world);
-        var status = walk.WalkTo(world, motor, controls, places.StartPoint, 0.5f);
+        var status = motor.WalkTo(world, controls, places.StartPoint, 0.5f);
         if (status is MotorStatus.Stuck or MotorStatus.NoPath) return BoatAnswer.CannotReach;
         if (status != MotorStatus.Arrived) return BoatAnswer.Waiting;
         // The tank lies north of the dock: look south along the floor, well clear of it.

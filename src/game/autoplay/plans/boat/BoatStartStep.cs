@@ -3,7 +3,7 @@ namespace FiveDays.Game.Autoplay.Plans.Boat;
 /// <summary>The last step of the boat: F on the dock; done once the boat has taken him, failed with the boat's answer otherwise.</summary>
 public sealed class BoatStartStep(BoatPlaces places) : IPlanStep
 {
-    private readonly BoatStart _start = new(places, new DockWalk(places));
+    private readonly BoatStart _start = new(places);
 
     public string Caption { get; private set; } = "starting the boat";
 
