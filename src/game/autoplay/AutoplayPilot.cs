@@ -20,6 +20,9 @@ public sealed class AutoplayPilot(AutoplayRoute route, IFrameTap? inner = null) 
 
     public AutoplayRoute Route => route;
 
+    /// <summary>The plan's side of the bot: what it knows, has seen and last failed at.</summary>
+    public BotPlanner Planner => _planner;
+
     /// <summary>What the bot is doing, for the caption ("going to the garage for the wrench").</summary>
     public string Caption { get; private set; } = "";
 

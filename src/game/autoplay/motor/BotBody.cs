@@ -19,10 +19,15 @@ public sealed class BotBody
     public bool Find(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        if (_player is { IsDestroyed: false, ActiveInHierarchy: true } && _view is not null) return true;
+        if (_player is { IsDestroyed: false, ActiveInHierarchy: true } && _view is not null)
+        {
+            StandingHeight = MathF.Max(StandingHeight, _capsule!.Height);
+            return true;
+        }
         _player = world.Find(PlayerName);
         _capsule = _player?.GetComponent<CharacterController>();
         _view = _player?.GetComponent<FirstPersonController_Egen>()?.m_Camera?.Transform;
+        if (_capsule is not null) StandingHeight = MathF.Max(StandingHeight, _capsule.Height);
         return _player is not null && _capsule is not null && _view is not null;
     }
 
@@ -35,6 +40,12 @@ public sealed class BotBody
     public Vector3 Feet => Position - new Vector3(0f, _capsule!.Height / 2f, 0f);
 
     public float Height => _capsule!.Height;
+
+    /// <summary>Whether he is crouched: his capsule is well short of its standing height.</summary>
+    public bool Crouched => _capsule!.Height < StandingHeight - 0.3f;
+
+    /// <summary>His height standing up, as the tallest he has been.</summary>
+    public float StandingHeight { get; private set; }
 
     public float Radius => _capsule!.Radius;
 

@@ -21,10 +21,14 @@ public sealed class BotMotor
     private const float DoorLookahead = 3f;
     // A door found locked stays locked in his mind for a while; then he tries it again.
     private const float LockedMemorySeconds = 20f;
+    private const float PassageStartReached = 0.5f;
+    private const float StraightWhileTurning = 30f;
 
     private readonly BotBody _body = new();
     private readonly PathFollower _legs = new();
     private readonly DoorOpener _opener = new();
+    private readonly HousePassages _passages = new();
+    private readonly PassageCrosser _crosser = new();
     private HouseDoorways? _doorways;
     private Doorway? _locked;
     private string _lockedTag = "";
@@ -55,15 +59,37 @@ public sealed class BotMotor
             Stop();
             return MotorStatus.Arrived;
         }
-        if (_opener.Door is { } door) return OpenDoor(world, controls, door);
-        var status = _legs.Follow(world, this, controls, target, within, run: Avoid.Count == 0);
-        if (status == MotorStatus.Stuck) return Fail(status, "no way on from here");
-        if (status == MotorStatus.NoPath) return Fail(status, "no way there");
-        if (DoorAhead(world, feet) is { } shut)
+        if (_crosser.Passage is { } crossing) return Cross(world, controls, crossing);
+        var here = _passages.Beyond(feet);
+        var there = _passages.Beyond(target);
+        if (here == there) return here is { Floored: false } ? WalkStraight(world, controls, target, within) : WalkOnFloor(world, controls, target, within);
+        // Out of the space he is in first, else into the goal's.
+        var passage = (here ?? there)!;
+        var entering = here is null;
+        var start = entering ? passage.Near : passage.Far;
+        if (Flat(start - feet).Length() > PassageStartReached || MathF.Abs(start.Y - feet.Y) > 1f)
         {
-            if (StillLocked(world, shut)) return Fail(MotorStatus.Stuck, $"the {shut.Name} is locked");
-            _opener.Begin(world, shut, feet);
+            var toStart = here is { Floored: false } ? WalkStraight(world, controls, start, PassageStartReached / 2f)
+                : WalkOnFloor(world, controls, start, PassageStartReached / 2f);
+            return toStart == MotorStatus.Arrived ? MotorStatus.Moving : toStart;
         }
+        if (passage.Kind == PassageKind.Shelf && _crosser.ShelfInTheWay(world)) return Fail(MotorStatus.Stuck, "the bookshelf stands in front of the secret passage");
+        _legs.Reset();
+        _crosser.Begin(passage, entering);
+        return MotorStatus.Moving;
+    }
+
+    /// <summary>
+    /// Walks one frame straight at <paramref name="point"/>, where there is no walkable floor to plan on
+    /// (a crawl space, the secret room): turn towards it and hold forward.
+    /// </summary>
+    public MotorStatus WalkStraight(World world, BotControls controls, Vector3 point, float within)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(controls);
+        if (!_body.Find(world)) return Fail(MotorStatus.NoPath, "no player to move");
+        if (Flat(point - _body.Feet).Length() <= within) return MotorStatus.Arrived;
+        if (MathF.Abs(TurnLevel(world, controls, point)) < StraightWhileTurning) controls.Hold(InputAction.MoveForward);
         Reason = "";
         return MotorStatus.Moving;
     }
@@ -86,6 +112,7 @@ public sealed class BotMotor
     {
         _legs.Reset();
         _opener.Cancel();
+        _crosser.Cancel();
     }
 
     /// <summary>Turns the body towards a point on the way with the view level; returns the heading still to turn, in degrees.</summary>
@@ -96,6 +123,44 @@ public sealed class BotMotor
         var yawLeft = YawTo(point);
         Turn(world, controls, yawLeft, -_body.Pitch);
         return yawLeft;
+    }
+
+    // Along the walkable floor, opening the doors on the way.
+    private MotorStatus WalkOnFloor(World world, BotControls controls, Vector3 target, float within)
+    {
+        var feet = _body.Feet;
+        if (_opener.Door is { } door) return OpenDoor(world, controls, door);
+        var status = _legs.Follow(world, this, controls, target, within, run: Avoid.Count == 0);
+        if (status == MotorStatus.Stuck) return Fail(status, "no way on from here");
+        if (status == MotorStatus.NoPath) return Fail(status, "no way there");
+        if (DoorAhead(world, feet) is { } shut)
+        {
+            if (StillLocked(world, shut)) return Fail(MotorStatus.Stuck, $"the {shut.Name} is locked");
+            _opener.Begin(world, shut, feet);
+        }
+        Reason = "";
+        return status;
+    }
+
+    private MotorStatus Cross(World world, BotControls controls, Passage passage)
+    {
+        var status = _crosser.Act(world, this, controls);
+        if (status == MotorStatus.Moving) return status;
+        var entering = _crosser.Entering;
+        _crosser.Cancel();
+        _legs.Reset();
+        if (status == MotorStatus.Arrived)
+        {
+            // Out of a crawl hole onto open floor he stands up again once there is room.
+            if (_body.Crouched) _legs.Headroom.TakeOver();
+            return MotorStatus.Moving;
+        }
+        return Fail(MotorStatus.Stuck, passage.Kind switch
+        {
+            PassageKind.Shelf => "the bookshelf stands in front of the secret passage",
+            PassageKind.Ladder when !entering => "the attic ladder only takes him up",
+            _ => $"cannot get through {passage.Name}",
+        });
     }
 
     private MotorStatus OpenDoor(World world, BotControls controls, Doorway door)

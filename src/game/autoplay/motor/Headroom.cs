@@ -15,7 +15,6 @@ public sealed class Headroom
     private const float StandAfterSeconds = 0.6f;
     private const float TapGapSeconds = 0.4f;
 
-    private float _standingHeight;
     private bool _ducked;
     private float _clearFor;
     private float _sinceTap = TapGapSeconds;
@@ -25,9 +24,7 @@ public sealed class Headroom
     {
         var dt = world.Time.DeltaTime;
         _sinceTap += dt;
-        _standingHeight = MathF.Max(_standingHeight, body.Height);
-        var crouched = body.Height < _standingHeight - 0.3f;
-        if (!crouched)
+        if (!body.Crouched)
         {
             _ducked = false;
             if (LowAhead(world, body, heading)) TapCrouch(controls);
@@ -43,8 +40,8 @@ public sealed class Headroom
         if (_clearFor >= StandAfterSeconds) TapCrouch(controls);
     }
 
-    /// <summary>Takes the next crouch as the bot's own, and stops undoing this one.</summary>
-    public void Forget() => _ducked = false;
+    /// <summary>Takes the crouch he is in as its own, to stand up from once there is room.</summary>
+    public void TakeOver() => _ducked = true;
 
     private void TapCrouch(BotControls controls)
     {
@@ -59,17 +56,17 @@ public sealed class Headroom
     {
         var feet = body.Feet;
         var reach = body.Radius + Reach;
-        return world.Physics.Raycast(feet + Vector3.UnitY * (_standingHeight - 0.05f), heading, out _, reach)
+        return world.Physics.Raycast(feet + Vector3.UnitY * (body.StandingHeight - 0.05f), heading, out _, reach)
             && !world.Physics.Raycast(feet + Vector3.UnitY * ChestHeight, heading, out _, reach);
     }
 
     private bool RoomToStand(World world, BotBody body, Vector3 heading)
     {
         var feet = body.Feet;
-        var head = feet + Vector3.UnitY * (_standingHeight + 0.1f);
+        var head = feet + Vector3.UnitY * (body.StandingHeight + 0.1f);
         var reach = body.Radius + Reach;
-        return !world.Physics.Raycast(feet + Vector3.UnitY * ChestHeight, Vector3.UnitY, out _, _standingHeight + 0.1f - ChestHeight)
-            && !world.Physics.Raycast(feet + Vector3.UnitY * (_standingHeight - 0.05f), heading, out _, reach)
+        return !world.Physics.Raycast(feet + Vector3.UnitY * ChestHeight, Vector3.UnitY, out _, body.StandingHeight + 0.1f - ChestHeight)
+            && !world.Physics.Raycast(feet + Vector3.UnitY * (body.StandingHeight - 0.05f), heading, out _, reach)
             && !world.Physics.Raycast(head - heading * reach, heading, out _, reach * 2f);
     }
 }

@@ -24,6 +24,9 @@ public sealed class PathFollower
     private readonly NavPath _path = new();
     private readonly CreatureWater _water = new();
     private readonly Headroom _headroom = new();
+
+    /// <summary>Ducks under low things on the way and stands up after.</summary>
+    public Headroom Headroom => _headroom;
     private Vector3 _goal;
     private bool _hasPath;
     private int _corner;

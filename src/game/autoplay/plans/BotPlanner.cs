@@ -28,6 +28,9 @@ public sealed class BotPlanner(AutoplayRoute route)
 
     public string Caption { get; private set; } = "";
 
+    /// <summary>The last step that failed and why the legs stopped, if they said ("fitting the battery: the door is locked").</summary>
+    public string Trouble { get; private set; } = "";
+
     /// <summary>What the bot knows and sees, for the threat and tests to share; null before the first frame.</summary>
     public BotContext? Context => _bot;
 
@@ -58,6 +61,10 @@ public sealed class BotPlanner(AutoplayRoute route)
             return;
         }
         Caption = _step.Caption;
-        if (_step.Run(_bot) != StepStatus.Running) _step = null;
+        var status = _step.Run(_bot);
+        if (status == StepStatus.Running) return;
+        if (status == StepStatus.Failed) Trouble = motor.Reason.Length > 0 ? $"{_step.Caption}: {motor.Reason}" : _step.Caption;
+        _plan.Ended(_bot, _step, status);
+        _step = null;
     }
 }

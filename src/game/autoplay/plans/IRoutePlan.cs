@@ -12,4 +12,9 @@ public interface IRoutePlan
 
     /// <summary>How much is still to do (jobs left, items unknown): the choice for any route goes for the smallest.</summary>
     float WorkLeft(BotContext bot);
+
+    /// <summary>Hears how a step it gave ended, so that what failed waits a while before it is tried again.</summary>
+    void Ended(BotContext bot, IPlanStep step, StepStatus status)
+    {
+    }
 }

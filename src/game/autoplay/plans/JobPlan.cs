@@ -14,12 +14,17 @@ public sealed class JobPlan(IReadOnlyList<PlanJob> jobs, Func<BotContext, IReadO
 {
     private readonly List<PlanJob> _open = [];
     private readonly List<ItemKind> _missing = [];
+    private readonly Dictionary<PlanJob, float> _failedAt = [];
     private IReadOnlyList<IPlanStep>? _finish;
     private int _finishStep;
+
+    /// <summary>A job that could not be worked (no way there, the aim did not meet it) waits this long while others go on.</summary>
+    public const float RetryAfter = 30f;
 
     public IPlanStep? Next(BotContext bot)
     {
         Open(bot);
+        SetAsideFailed(bot);
         if (_open.Count == 0) return NextFinishStep(bot);
         _finish = null;
         var held = bot.Eyes.HeldKind();
@@ -48,6 +53,13 @@ public sealed class JobPlan(IReadOnlyList<PlanJob> jobs, Func<BotContext, IReadO
         if (fetch is not null) return new TakeItemStep(fetch.Item!);
         if (hand is not null) return new UseOnStep(hand);
         return _missing.Count > 0 ? new FindItemStep([.. _missing]) : null;
+    }
+
+    public void Ended(BotContext bot, IPlanStep step, StepStatus status)
+    {
+        if (status == StepStatus.Failed && step is UseOnStep use) _failedAt[use.Job] = bot.World.Time.Time;
+        // Every place looked at and an item still missing: look at them all again.
+        if (status == StepStatus.Failed && step is FindItemStep) bot.Memory.ForgetSearches();
     }
 
     public float WorkLeft(BotContext bot)
@@ -84,6 +96,19 @@ public sealed class JobPlan(IReadOnlyList<PlanJob> jobs, Func<BotContext, IReadO
             foreach (var first in job.After) ready &= Done(bot, first);
             if (ready) _open.Add(job);
         }
+    }
+
+    // Jobs that failed lately wait, unless nothing else is left to do.
+    private void SetAsideFailed(BotContext bot)
+    {
+        var now = bot.World.Time.Time;
+        var waiting = 0;
+        foreach (var job in _open)
+        {
+            if (_failedAt.TryGetValue(job, out var at) && now - at < RetryAfter) waiting++;
+        }
+        if (waiting == _open.Count) return;
+        _open.RemoveAll(job => _failedAt.TryGetValue(job, out var at) && now - at < RetryAfter);
     }
 
     private IPlanStep? NextFinishStep(BotContext bot)

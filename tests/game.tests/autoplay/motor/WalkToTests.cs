@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDays.Engine;
 using FiveDays.Game.Autoplay.Motor;
 
 namespace FiveDays.Game.Tests.Autoplay.Motor;
@@ -16,7 +17,27 @@ public class WalkToTests
         { "backyard", 20f, 5.5f, 32f, 80f },
         { "cellar hall", 22f, 1.5f, 22f, 80f },
         { "baby yard", 8f, 5.5f, 45f, 100f },
+        { "crawl space", 37f, 9.5f, 15f, 60f },
+        { "attic", 10f, 13.5f, 20f, 60f },
+        { "spider room", 6f, 1.5f, 22f, 100f },
     };
+
+    [Fact]
+    public void Once_the_bookshelf_has_slid_aside_the_motor_walks_through_the_secret_passage_into_the_secret_room()
+    {
+        var house = new QuietHouse();
+        var room = new Vector3(12.5f, 5.5f, 1.8f);
+        var status = MotorStatus.Moving;
+        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, room)) != MotorStatus.Moving, 60f);
+        Assert.True(status == MotorStatus.Stuck, $"{status}: {house.Motor.Reason}");
+
+        // The diary's work, done by the test: the shelf slides aside.
+        house.World.Find(PassageCrosser.Bookshelf)!.GetComponent<Animation>()!.Play("BokhyllaMove");
+        house.Drive(() => false, 3f);
+        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, room)) != MotorStatus.Moving, 30f);
+
+        Assert.True(status == MotorStatus.Arrived, $"{status} at {house.Motor.Body.Feet} ({house.Motor.Reason})");
+    }
 
     [Fact]
     public void Once_an_arrow_has_unlocked_the_steel_door_the_motor_opens_it_and_walks_to_the_boat_dock()

@@ -23,6 +23,8 @@ public sealed class EscapeGame
 
     private readonly List<string> _captions = [];
     private readonly AutoplayPilot _pilot;
+    private string? _caption;
+    private string _trouble = "";
 
     public EscapeGame(AutoplayRoute route, int layout, int difficulty = SettingsKeys.Difficulty.Normal)
     {
@@ -60,8 +62,15 @@ public sealed class EscapeGame
         {
             if (done()) return true;
             World.Tick(FrameTime);
-            if (_captions.Count == 0 || !_captions[^1].EndsWith(" " + _pilot.Caption, StringComparison.Ordinal))
-                _captions.Add($"{World.Time.Time,7:F1} {_pilot.Caption}");
+            if (_pilot.Planner.Trouble != _trouble)
+            {
+                _trouble = _pilot.Planner.Trouble;
+                _captions.Add($"{World.Time.Time,7:F1}   failed: {_trouble}");
+            }
+            if (_pilot.Caption == _caption) continue;
+            _caption = _pilot.Caption;
+            var at = World.Find("Player")?.Transform.Position;
+            _captions.Add($"{World.Time.Time,7:F1} {_caption} {(at is { } p ? $"({p.X:F1} {p.Y:F1} {p.Z:F1})" : "")}");
         }
         return done();
     }

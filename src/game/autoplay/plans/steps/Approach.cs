@@ -17,9 +17,13 @@ public sealed class Approach
     // A view that settles on the thing without the ray meeting it (something in between) gives up.
     private const float AimSeconds = 3f;
 
+    // A walk that gets nowhere near in this time is given up: the plan tries something else first.
+    private const float WalkSeconds = 60f;
+
     private GameObject? _thing;
     private Vector3? _stand;
     private float _aiming;
+    private float _walking;
 
     /// <summary>One frame towards the thing; the caller taps or holds once it reports <see cref="ApproachState.Aimed"/>.</summary>
     public ApproachState Run(BotContext bot, GameObject thing, Vector3 aim, bool fixedThing)
@@ -28,16 +32,20 @@ public sealed class Approach
         {
             _thing = thing;
             _aiming = 0f;
+            _walking = 0f;
             _stand = fixedThing
                 ? bot.House.ReachPoint(bot.World, thing)
                 : ReachPoints.Find(bot.World, thing);
         }
         if (_stand is not { } stand) return ApproachState.Unreachable;
-        // Already in reach and meeting it: no need to stand on the exact spot.
-        if (ReferenceEquals(bot.Eyes.Aimed(bot.World), thing)) return ApproachState.Aimed;
+        // Already in reach and meeting it (or one just like it, the next of the screws): no need to stand on the exact spot.
+        if (bot.Eyes.Aimed(bot.World) is { } aimed && (ReferenceEquals(aimed, thing) || aimed.Name == thing.Name && aimed.Tag == thing.Tag))
+            return ApproachState.Aimed;
         var near = Vector2.Distance(new Vector2(bot.Eyes.Body.X, bot.Eyes.Body.Z), new Vector2(stand.X, stand.Z)) <= Within + 0.15f;
         if (!near)
         {
+            _walking += bot.DeltaTime;
+            if (_walking > WalkSeconds) return ApproachState.Unreachable;
             switch (bot.Motor.WalkTo(bot.World, bot.Controls, stand, Within))
             {
                 case MotorStatus.Moving: return ApproachState.Walking;

@@ -15,9 +15,13 @@ public sealed class FindItemStep(IReadOnlyList<ItemKind> wanted) : IPlanStep
     private const float StoreyCost = 6f;
     private const float LookSeconds = 1.2f;
 
+    // A place the legs do not get to in this time is left for the next round of looking.
+    private const float WalkSeconds = 45f;
+
     private int _spot = -1;
     private Vector3? _view;
     private float _looking;
+    private float _walking;
 
     public string Caption { get; private set; } = "looking round";
 
@@ -33,7 +37,8 @@ public sealed class FindItemStep(IReadOnlyList<ItemKind> wanted) : IPlanStep
         var spot = ItemSpots.All[_spot];
         Caption = $"looking for the {wanted[0].Label.ToLowerInvariant()} at the {spot.Place}";
         var status = _view is { } view ? bot.Motor.WalkTo(bot.World, bot.Controls, view, 0.6f) : Motor.MotorStatus.Arrived;
-        if (status == Motor.MotorStatus.Moving) return StepStatus.Running;
+        _walking += bot.DeltaTime;
+        if (status == Motor.MotorStatus.Moving && _walking < WalkSeconds) return StepStatus.Running;
         // There (or as near as the legs get): turn to the place and take a good look.
         bot.Motor.LookAt(bot.World, bot.Controls, spot.Surface);
         _looking += bot.DeltaTime;
@@ -76,6 +81,7 @@ public sealed class FindItemStep(IReadOnlyList<ItemKind> wanted) : IPlanStep
         if (best < 0) return false;
         _spot = best;
         _looking = 0f;
+        _walking = 0f;
         _view = bot.House.SpotView(bot.World, best);
         // No dry place sees it: counted as looked at, there is nothing more to do there.
         if (_view is null)

@@ -25,6 +25,8 @@ public sealed class UseOnStep(PlanJob job) : IPlanStep
     private int _taps;
     private float _filling;
 
+    public PlanJob Job => job;
+
     public string Caption => job.Doing;
 
     public StepStatus Run(BotContext bot)
