@@ -77,8 +77,10 @@ public sealed class PathFollower
         }
         var corners = _path.Corners;
         while (_corner < corners.Count - 1 && Flat(corners[_corner] - feet).Length() < CornerReached) _corner++;
-        var turn = motor.TurnLevel(world, controls, corners[_corner]);
-        var heading = Flat(corners[_corner] - feet);
+        // Past the end of a path that stops short (the goal lies just off the walkable floor), straight on.
+        var next = _corner == corners.Count - 1 && Flat(corners[_corner] - feet).Length() < CornerReached ? goal : corners[_corner];
+        var turn = motor.TurnLevel(world, controls, next);
+        var heading = Flat(next - feet);
         if (heading.LengthSquared() > 1e-4f) _headroom.Act(world, body, controls, Vector3.Normalize(new Vector3(heading.X, 0f, heading.Y)));
         if (MathF.Abs(turn) < WalkWhileTurning)
         {
