@@ -56,7 +56,8 @@ public sealed class BotHouseGame
     }
 
     /// <summary>What happened, for a failing test's message.</summary>
-    public string Story() => $"after {Seconds:0} s: {string.Join(" | ", Captions.TakeLast(40))}";
+    public string Story() =>
+        $"after {Seconds:0} s at {World.Find(HouseNames.Player)?.Transform.Position}: {string.Join(" | ", Captions.TakeLast(40))}";
 
     private void SendEnemiesAway()
     {
