@@ -56,4 +56,18 @@ public class BoatSkillTests
 
         Assert.Equal(expected, answer);
     }
+
+    [Fact]
+    public void From_the_dock_the_motor_walks_back_up_across_the_bays_corner_and_not_along_the_channel()
+    {
+        var house = new QuietHouse();
+        house.Run("set SteelDoor.GameObject.Tag innerdoorClosed\ntp Player 35 -9 50.5\nframes 5");
+        var cellarHall = new Vector3(21f, 1.5f, 22f);
+        var status = MotorStatus.Moving;
+
+        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, cellarHall)) != MotorStatus.Moving, 90f);
+
+        Assert.True(status == MotorStatus.Arrived, $"{status} at {house.Motor.Body.Feet} ({house.Motor.Reason})");
+        Assert.False(house.World.FindObjectOfType<MonsterTrigger>()!.playerEaten, "The creature took him.");
+    }
 }
