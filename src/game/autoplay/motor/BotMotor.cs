@@ -66,14 +66,14 @@ public sealed class BotMotor
         // Out of the space he is in first, else into the goal's.
         var passage = (here ?? there)!;
         var entering = here is null;
-        var start = entering ? passage.Near : passage.Far;
+        var start = entering ? passage.Near : passage.BackStart;
         if (Flat(start - feet).Length() > PassageStartReached || MathF.Abs(start.Y - feet.Y) > 1f)
         {
             var toStart = here is { Floored: false } ? WalkStraight(world, controls, start, PassageStartReached / 2f)
                 : WalkOnFloor(world, controls, start, PassageStartReached / 2f);
             return toStart == MotorStatus.Arrived ? MotorStatus.Moving : toStart;
         }
-        if (passage.Kind == PassageKind.Shelf && _crosser.ShelfInTheWay(world)) return Fail(MotorStatus.Stuck, "the bookshelf stands in front of the secret passage");
+        if (Barred(world, passage) is { } barred) return Fail(MotorStatus.Stuck, barred);
         _legs.Reset();
         _crosser.Begin(passage, entering);
         return MotorStatus.Moving;
@@ -152,7 +152,6 @@ public sealed class BotMotor
     {
         var status = _crosser.Act(world, this, controls);
         if (status == MotorStatus.Moving) return status;
-        var entering = _crosser.Entering;
         _crosser.Cancel();
         _legs.Reset();
         if (status == MotorStatus.Arrived)
@@ -161,13 +160,16 @@ public sealed class BotMotor
             if (_body.Crouched) _legs.Headroom.TakeOver();
             return MotorStatus.Moving;
         }
-        return Fail(MotorStatus.Stuck, passage.Kind switch
-        {
-            PassageKind.Shelf => "the bookshelf stands in front of the secret passage",
-            PassageKind.Ladder when !entering => "the attic ladder only takes him up",
-            _ => $"cannot get through {passage.Name}",
-        });
+        return Fail(MotorStatus.Stuck, Barred(world, passage) ?? $"cannot get through {passage.Name}");
     }
+
+    // What he sees standing in the way through a passage, if anything.
+    private string? Barred(World world, Passage passage) => passage.Kind switch
+    {
+        PassageKind.Shelf when _crosser.ShelfInTheWay(world) => "the bookshelf stands in front of the secret passage",
+        PassageKind.Ladder when !PassageCrosser.HatchOpen(world) => "the grille over the attic hatch is shut",
+        _ => null,
+    };
 
     private MotorStatus OpenDoor(World world, BotControls controls, Doorway door)
     {

@@ -15,7 +15,8 @@ public sealed class BotPlanner(AutoplayRoute route)
     {
         AutoplayRoute.Door => RoutePlans.Door(),
         AutoplayRoute.Car => RoutePlans.Car(),
-        AutoplayRoute.Any => new AnyPlan(RoutePlans.Door(), RoutePlans.Car()),
+        AutoplayRoute.Boat => new Boat.BoatPlan(),
+        AutoplayRoute.Any => new AnyPlan(RoutePlans.Door(), RoutePlans.Car(), new Boat.BoatPlan()),
         _ => null,
     };
 

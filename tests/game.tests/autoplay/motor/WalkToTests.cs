@@ -18,9 +18,28 @@ public class WalkToTests
         { "cellar hall", 22f, 1.5f, 22f, 80f },
         { "baby yard", 8f, 5.5f, 45f, 100f },
         { "crawl space", 37f, 9.5f, 15f, 60f },
-        { "attic", 10f, 13.5f, 20f, 60f },
         { "spider room", 6f, 1.5f, 22f, 100f },
     };
+
+    [Fact]
+    public void Once_an_arrow_has_opened_the_hatch_grille_the_motor_climbs_to_the_attic_and_drops_back_through_the_hatch()
+    {
+        var house = new QuietHouse();
+        var attic = new Vector3(10f, 13.5f, 20f);
+        var status = MotorStatus.Moving;
+        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, attic)) != MotorStatus.Moving, 60f);
+        Assert.True(status == MotorStatus.Stuck, $"{status}: {house.Motor.Reason}");
+
+        // The arrow's work, done by the test: the grille swings open.
+        house.World.Find(PassageCrosser.HatchGrille)!.GetComponent<Animation>()!.Play("GallerVindOpen");
+        house.Drive(() => false, 2f);
+        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, attic)) != MotorStatus.Moving, 30f);
+        Assert.True(status == MotorStatus.Arrived, $"up: {status} at {house.Motor.Body.Feet} ({house.Motor.Reason})");
+
+        var hall = new Vector3(20f, 9.5f, 20f);
+        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, hall)) != MotorStatus.Moving, 40f);
+        Assert.True(status == MotorStatus.Arrived, $"down: {status} at {house.Motor.Body.Feet} ({house.Motor.Reason})");
+    }
 
     [Fact]
     public void Once_the_bookshelf_has_slid_aside_the_motor_walks_through_the_secret_passage_into_the_secret_room()
