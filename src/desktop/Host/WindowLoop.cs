@@ -116,6 +116,7 @@ internal static class WindowLoop
             BrightnessOverlay.Draw(width, height, OwnSettings.Brightness.Read(world.Prefs, world.Log));
             ui.Draw(world, width, height);
             placeholder.Draw(world, width, height);
+            AutoplayCaptionOverlay.Draw(world, width, height);
             frameTimes.Draw(scene.Stats, width);
             console.Draw(width);
             if (last && options.ScreenshotPath is { } path) screenshotFailed = !Screenshot.Write(path, log);
