@@ -10,10 +10,11 @@ public sealed record AutoplayGame(AutoplayRoute Route, int Seed, int Difficulty 
     public const float DefaultFrameTime = 0.02f;
 
     /// <summary>
-    /// Five days of an hour each are far more than a game takes; a bot still playing then has lost
-    /// its way, and the run stops rather than tick for ever.
+    /// An escape takes minutes and a capture ends a day sooner; a bot still playing after an hour
+    /// has lost its way (nothing in the house ends a day by the clock), and the run stops there
+    /// rather than tick for ever.
     /// </summary>
-    public const double DefaultMinutesLimit = 300;
+    public const double DefaultMinutesLimit = 60;
 
     public float FrameTime { get; init; } = DefaultFrameTime;
 
