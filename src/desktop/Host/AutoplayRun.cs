@@ -9,24 +9,26 @@ namespace FiveDays.Desktop;
 /// outcome is logged and the run ends once the game is back at the menu. Whoever started the bot
 /// (--autoplay or the menu's "Watch a game"), what it is doing is logged each time it changes.
 /// </summary>
-internal sealed class AutoplayRun(Log log, GameEnding? ending)
+internal sealed class AutoplayRun(GameEnding? ending)
 {
     public const string CaptionPrefix = "Autoplay: ";
 
     private string _caption = "";
 
     /// <summary>Puts the bot on the world when the options ask for it, in front of the recorder if there is one.</summary>
-    public static AutoplayRun Start(World world, HostOptions options, Log log)
+    public static AutoplayRun Start(World world, HostOptions options)
     {
-        if (options.Autoplay is not { } route) return new AutoplayRun(log, null);
+        if (options.Autoplay is not { } route) return new AutoplayRun(null);
         world.FrameTap = new AutoplayWatch(route, world.FrameTap, handsBackOnAKey: false);
-        log.Info($"{CaptionPrefix}the built-in player goes out by {route.ToString().ToLowerInvariant()}.");
-        return new AutoplayRun(log, new GameEnding());
+        world.Log.Info($"{CaptionPrefix}the built-in player goes out by {AutoplayResult.Name(route)}.");
+        return new AutoplayRun(new GameEnding());
     }
 
     /// <summary>After each frame: logs a new caption and the outcome; true once an --autoplay game is over and back at the menu.</summary>
+    /// <remarks>The lines go to the world's log, stamped with the frame they were written in.</remarks>
     public bool FrameEnded(World world)
     {
+        var log = world.Log;
         var caption = AutoplayWatch.On(world)?.Pilot.Caption ?? "";
         if (caption != _caption)
         {
@@ -41,5 +43,5 @@ internal sealed class AutoplayRun(Log log, GameEnding? ending)
     }
 
     private static string Told(GameEnding ending) =>
-        ending.EscapedBy is { } way ? $"escaped by {way.ToString().ToLowerInvariant()}" : "game over";
+        ending.EscapedBy is { } way ? $"escaped by {AutoplayResult.Name(way)}" : "game over";
 }

@@ -135,11 +135,12 @@ internal static class HostCommandLine
                 if (r.GetResult(option) is { Implicit: false }) r.AddError($"{option.Name} cannot be given with {what}: the built-in player plays the house from the wake-up with its own input.");
             }
         });
-        // A soak's games run headless in worlds of their own: no window, settings file or recording of one run.
+        // A soak's games run headless in worlds of their own: no window, settings file or recording of
+        // one run. --frames and --dt there are each game's limit and frame time.
         root.Validators.Add(r =>
         {
             if (r.GetResult(soak) is null) return;
-            Option[] ofOneRun = [size, fullscreen, frames, screenshot, settings, record];
+            Option[] ofOneRun = [size, fullscreen, screenshot, settings, record, log];
             foreach (var option in ofOneRun)
             {
                 if (r.GetResult(option) is { Implicit: false }) r.AddError($"{option.Name} cannot be given with --soak: its games run headless, each in a world of its own.");

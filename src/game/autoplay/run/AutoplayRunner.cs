@@ -37,7 +37,7 @@ public static class AutoplayRunner
         ArgumentNullException.ThrowIfNull(game);
         var ending = new GameEnding();
         var exceptions = new List<string>();
-        var frameLimit = (long)Math.Ceiling(game.MinutesLimit * 60.0 / game.FrameTime);
+        var frameLimit = (long)Math.Round(game.MinutesLimit * 60.0 / game.FrameTime);
         long frames = 0;
         try
         {

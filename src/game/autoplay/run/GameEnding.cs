@@ -23,8 +23,16 @@ public sealed class GameEnding
     /// <summary>The day the game is on (1 to 5); 0 before the house has loaded.</summary>
     public int Day => _days is null ? 0 : Math.Clamp((int)_days.daysCounter, 1, startNewDay.LastDay);
 
-    /// <summary>The item layout the house laid out this game (1 to 5); 0 before it did.</summary>
-    public int Layout => _days is null ? 0 : (int)_days.RandomNR;
+    /// <summary>The item layout the house laid out this game (1 to 5): the one whose holder is on; 0 before it did.</summary>
+    public int Layout
+    {
+        get
+        {
+            if (_days is null) return 0;
+            GameObject?[] holders = [_days.OP1, _days.OP2, _days.OP3, _days.OP4, _days.OP5];
+            return Array.FindIndex(holders, h => h is { ActiveSelf: true }) + 1;
+        }
+    }
 
     /// <summary>Looks at the world after a frame; returns the outcome so far. Once over, it stays over.</summary>
     public GameOutcome Check(World world)
