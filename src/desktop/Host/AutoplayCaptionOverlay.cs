@@ -1,3 +1,4 @@
+using System.Numerics;
 using FiveDays.Engine;
 using FiveDays.Game.Autoplay.Run;
 using Raylib_cs;
@@ -5,25 +6,31 @@ using Raylib_cs;
 namespace FiveDays.Desktop;
 
 /// <summary>
-/// What the built-in player is doing, small at the bottom centre of the window on a dark band, so
-/// it reads over any part of the house and stays below the game's own captions.
+/// What the built-in player is doing, small at the bottom centre of the window in the interface's
+/// typeface on a dark band, so it reads over any part of the house and stays below the game's own
+/// captions.
 /// </summary>
-internal static class AutoplayCaptionOverlay
+internal sealed class AutoplayCaptionOverlay(Log log) : IDisposable
 {
-    private const int BottomGap = 12;
-    private const int Padding = 6;
+    private const float BottomGap = 12f;
+    private const float Padding = 6f;
     private static readonly Raylib_cs.Color Band = new(0, 0, 0, 170);
     private static readonly Raylib_cs.Color Ink = new(235, 235, 220, 255);
 
-    public static void Draw(World world, int width, int height)
+    private readonly UiFontCache _fonts = new(log);
+
+    public void Draw(World world, int width, int height, long frame)
     {
         if (AutoplayWatch.On(world)?.Pilot.Caption is not { Length: > 0 } caption) return;
-        // 18 px at 720 lines, growing with the window so it stays as readable on a large one.
-        var size = Math.Max(14, height / 40);
-        var textWidth = Raylib.MeasureText(caption, size);
-        var x = (width - textWidth) / 2;
-        var y = height - BottomGap - size - Padding;
-        Raylib.DrawRectangle(x - Padding * 2, y - Padding, textWidth + Padding * 4, size + Padding * 2, Band);
-        Raylib.DrawText(caption, x, y, size, Ink);
+        // 20 px at 720 lines, growing with the window so it stays as readable on a large one.
+        var size = MathF.Max(14f, height / 36f);
+        var font = _fonts.At(size, frame);
+        var extent = Raylib.MeasureTextEx(font, caption, size, 0f);
+        var at = new Vector2((width - extent.X) / 2f, height - BottomGap - Padding - extent.Y);
+        Raylib.DrawRectangleRec(new Rectangle(at.X - Padding * 2f, at.Y - Padding, extent.X + Padding * 4f, extent.Y + Padding * 2f), Band);
+        Raylib.DrawTextEx(font, caption, at, size, 0f, Ink);
+        _fonts.ForgetUnused(frame);
     }
+
+    public void Dispose() => _fonts.Dispose();
 }

@@ -49,11 +49,12 @@ public sealed class AutoplayWatch : IFrameTap
 
     // What the host fed before the pilot replaces it. The first frame in the house only notes what
     // is down: a key still held from choosing the watch counts once it is let go and pressed again.
+    // A key down in the last frame is the bot's own (a host that feeds only changes leaves it held).
     private bool WatcherPressedAKey(World world)
     {
         var fed = world.Input.ReadFed(default);
         var pressed = fed.KeysTapped.Count > 0;
-        foreach (var key in fed.KeysHeld) pressed |= !_heldBefore.Contains(key);
+        foreach (var key in fed.KeysHeld) pressed |= !_heldBefore.Contains(key) && !world.Input.GetKey(key);
         _heldBefore.Clear();
         foreach (var key in fed.KeysHeld) _heldBefore.Add(key);
         var counts = _keysSeen;
