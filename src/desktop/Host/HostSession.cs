@@ -68,7 +68,7 @@ internal static class HostSession
         var run = options with { Scene = sceneName };
         using var replay = ReplaySession.Start(world, run, seed, recording, hostLog, standardError);
         if (replay is { Failed: true }) return 2;
-        var autoplay = AutoplayRun.Start(world, run);
+        var autoplay = HostAutoplay.Start(world, run);
         try
         {
             var exitCode = options.Headless

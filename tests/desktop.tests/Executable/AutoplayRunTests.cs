@@ -8,6 +8,7 @@ public class AutoplayRunTests(DesktopDisplay display)
 {
     // The wake-up takes about 21 s of game time: 1050 frames of 0.02 s.
     private const string PastTheWakeUp = "1400";
+    private const string JustUp = "1150";
 
     [Fact]
     public void A_headless_autoplay_game_logs_what_the_bot_does_and_its_recording_replays_exactly()
@@ -48,8 +49,9 @@ public class AutoplayRunTests(DesktopDisplay display)
         using var folder = new TempFolder();
         var shot = folder.File("autoplay.png");
 
-        var run = GameProcess.Run(display.Display, "--autoplay", "car", "--frames", PastTheWakeUp, "--dt", "0.02", "--seed", "3", "--no-audio",
-            "--screenshot", shot, "--settings", folder.File("settings.json"), "--log", "-");
+        // A small window: software GL pays by the pixel, and the caption only has to be there.
+        var run = GameProcess.Run(display.Display, "--autoplay", "car", "--frames", JustUp, "--dt", "0.02", "--seed", "3", "--no-audio",
+            "--size", "640x360", "--screenshot", shot, "--settings", folder.File("settings.json"), "--log", "-");
 
         Assert.True(run.ExitCode == 0, run.Output + run.Error);
         var caption = new Regex(@"^\s*\d+ Autoplay: (?!the built-in player)(.+)$", RegexOptions.Multiline).Match(run.Output);

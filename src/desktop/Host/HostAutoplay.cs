@@ -9,19 +9,19 @@ namespace FiveDays.Desktop;
 /// outcome is logged and the run ends once the game is back at the menu. Whoever started the bot
 /// (--autoplay or the menu's "Watch a game"), what it is doing is logged each time it changes.
 /// </summary>
-internal sealed class AutoplayRun(GameEnding? ending)
+internal sealed class HostAutoplay(GameEnding? ending)
 {
     public const string CaptionPrefix = "Autoplay: ";
 
     private string _caption = "";
 
     /// <summary>Puts the bot on the world when the options ask for it, in front of the recorder if there is one.</summary>
-    public static AutoplayRun Start(World world, HostOptions options)
+    public static HostAutoplay Start(World world, HostOptions options)
     {
-        if (options.Autoplay is not { } route) return new AutoplayRun(null);
+        if (options.Autoplay is not { } route) return new HostAutoplay(null);
         world.FrameTap = new AutoplayWatch(route, world.FrameTap, handsBackOnAKey: false);
         world.Log.Info($"{CaptionPrefix}the built-in player goes out by {AutoplayResult.Name(route)}.");
-        return new AutoplayRun(new GameEnding());
+        return new HostAutoplay(new GameEnding());
     }
 
     /// <summary>After each frame: logs a new caption and the outcome; true once an --autoplay game is over and back at the menu.</summary>
