@@ -61,7 +61,7 @@ public static class AutoplayRunner
             ending.Stop(GameOutcome.Crashed);
         }
         return new AutoplayResult(game, ending.Outcome, ending.EscapedBy, ending.Layout, ending.Day, frames * (double)game.FrameTime / 60.0,
-            exceptions);
+            exceptions, pilot.Caption);
     }
 
     // Where it threw, so a soak's line points at the code without the whole stack.

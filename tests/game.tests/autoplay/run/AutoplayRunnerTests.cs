@@ -29,6 +29,7 @@ public class AutoplayRunnerTests
         Assert.True(watch.FarthestFromWhereHeRose > 3f, $"he went {watch.FarthestFromWhereHeRose:0.0} m");
         Assert.True(watch.FramesWithKeys > 100, $"{watch.FramesWithKeys} frames with keys");
         Assert.NotEqual("", pilot.Caption);
+        Assert.EndsWith($"; last \"{pilot.Caption}\"", result.ToString());
     }
 
     [Fact]
