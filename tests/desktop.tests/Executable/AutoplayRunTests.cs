@@ -35,9 +35,9 @@ public class AutoplayRunTests(DesktopDisplay display)
         var run = GameProcess.Run(null, "--soak", "2", "--seed", "8", "--frames", "300");
 
         Assert.True(run.ExitCode == 0, run.Output + run.Error);
-        Assert.Matches(new Regex(@"^seed 8 route door normal both layout [1-5]: unfinished, day 1, 0\.1 min, 0 exceptions(; last "[^"]+")?$", RegexOptions.Multiline),
+        Assert.Matches(new Regex(@"^seed 8 route door normal both layout [1-5]: unfinished, day 1, 0\.1 min, 0 exceptions(; last ""[^""]+"")?$", RegexOptions.Multiline),
             run.Output);
-        Assert.Matches(new Regex(@"^seed 9 route boat easy both layout [1-5]: unfinished, day 1, 0\.1 min, 0 exceptions(; last "[^"]+")?$", RegexOptions.Multiline),
+        Assert.Matches(new Regex(@"^seed 9 route boat easy both layout [1-5]: unfinished, day 1, 0\.1 min, 0 exceptions(; last ""[^""]+"")?$", RegexOptions.Multiline),
             run.Output);
         Assert.Contains("door: 0/1 escaped, mean 1.0 days, 0.1 min", run.Output);
         Assert.Contains("2 games: 0 escaped, 0 game over, 2 unfinished, 0 exceptions", run.Output);
