@@ -8,12 +8,8 @@ namespace FiveDays.Game.Autoplay.Plans.Boat;
 /// </summary>
 public sealed class LoadArrowStep : IPlanStep
 {
-    private const float TapPause = 0.4f;
-    private const int Taps = 4;
-
     private readonly Approach _approach = new();
-    private float _sinceTap = TapPause;
-    private int _taps;
+    private readonly TapPacer _taps = new(0.4f, 4);
 
     public string Caption { get; private set; } = "going for the taser arrow";
 
@@ -28,12 +24,7 @@ public sealed class LoadArrowStep : IPlanStep
                 return StepStatus.Failed;
             case ApproachState.Aimed:
                 Caption = "loading the taser gun";
-                _sinceTap += bot.DeltaTime;
-                if (_sinceTap < TapPause) return StepStatus.Running;
-                if (_taps++ >= Taps) return StepStatus.Failed;
-                _sinceTap = 0f;
-                bot.Controls.Tap(InputAction.Use);
-                return StepStatus.Running;
+                return _taps.Tap(bot, InputAction.Use);
             default:
                 return StepStatus.Running;
         }
