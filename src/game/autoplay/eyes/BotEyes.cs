@@ -126,7 +126,8 @@ public sealed class BotEyes
         {
             var go = objects[i];
             if (go.Layer != ItemTemplates.ItemLayer || !go.ActiveInHierarchy) continue;
-            if (AimRows.For(go.Tag).Kind != AimKind.Item || go.GetComponent<Collider>() is not { Enabled: true }) continue;
+            // A loose taser arrow counts too: it goes onto the gun, and a missed shot leaves one lying about.
+            if (AimRows.For(go.Tag).Kind is not (AimKind.Item or AimKind.TaserArrow) || go.GetComponent<Collider>() is not { Enabled: true }) continue;
             if (_player is not null && SightRay.IsPartOf(go, _player)) continue;
             _loose.Add(go);
         }

@@ -17,6 +17,8 @@ public sealed class BotMotor
     // A hand on a mouse turns fast but not in no time: at most this many degrees a second.
     private const float TurnSpeed = 540f;
     private const float LookedAtDegrees = 1.5f;
+    // The view tilts no further up or down than this (the player's own look stops there).
+    private const float HighestLook = 85f;
     // How far ahead along the path he looks for a shut door.
     private const float DoorLookahead = 3f;
     // A door found locked stays locked in his mind for a while; then he tries it again.
@@ -66,14 +68,14 @@ public sealed class BotMotor
         // Out of the space he is in first, else into the goal's.
         var passage = (here ?? there)!;
         var entering = here is null;
-        var start = entering ? passage.Near : passage.Far;
+        var start = entering ? passage.Near : passage.BackStart;
         if (Flat(start - feet).Length() > PassageStartReached || MathF.Abs(start.Y - feet.Y) > 1f)
         {
             var toStart = here is { Floored: false } ? WalkStraight(world, controls, start, PassageStartReached / 2f)
                 : WalkOnFloor(world, controls, start, PassageStartReached / 2f);
             return toStart == MotorStatus.Arrived ? MotorStatus.Moving : toStart;
         }
-        if (passage.Kind == PassageKind.Shelf && _crosser.ShelfInTheWay(world)) return Fail(MotorStatus.Stuck, "the bookshelf stands in front of the secret passage");
+        if (Barred(world, passage) is { } barred) return Fail(MotorStatus.Stuck, barred);
         _legs.Reset();
         _crosser.Begin(passage, entering);
         return MotorStatus.Moving;
@@ -136,7 +138,7 @@ public sealed class BotMotor
     {
         var feet = _body.Feet;
         if (_opener.Door is { } door) return OpenDoor(world, controls, door);
-        var status = _legs.Follow(world, this, controls, target, within, run: Avoid.Count == 0);
+        var status = _legs.Follow(world, this, controls, target, within, run: Avoid.Count == 0, Avoid);
         if (status == MotorStatus.Stuck) return Fail(status, "no way on from here");
         if (status == MotorStatus.NoPath) return Fail(status, "no way there");
         if (DoorAhead(world, feet) is { } shut)
@@ -152,7 +154,6 @@ public sealed class BotMotor
     {
         var status = _crosser.Act(world, this, controls);
         if (status == MotorStatus.Moving) return status;
-        var entering = _crosser.Entering;
         _crosser.Cancel();
         _legs.Reset();
         if (status == MotorStatus.Arrived)
@@ -161,13 +162,16 @@ public sealed class BotMotor
             if (_body.Crouched) _legs.Headroom.TakeOver();
             return MotorStatus.Moving;
         }
-        return Fail(MotorStatus.Stuck, passage.Kind switch
-        {
-            PassageKind.Shelf => "the bookshelf stands in front of the secret passage",
-            PassageKind.Ladder when !entering => "the attic ladder only takes him up",
-            _ => $"cannot get through {passage.Name}",
-        });
+        return Fail(MotorStatus.Stuck, Barred(world, passage) ?? $"cannot get through {passage.Name}");
     }
+
+    // What he sees standing in the way through a passage, if anything.
+    private string? Barred(World world, Passage passage) => passage.Kind switch
+    {
+        PassageKind.Shelf when _crosser.ShelfInTheWay(world) => "the bookshelf stands in front of the secret passage",
+        PassageKind.Ladder when !PassageCrosser.HatchOpen(world) => "the grille over the attic hatch is shut",
+        _ => null,
+    };
 
     private MotorStatus OpenDoor(World world, BotControls controls, Doorway door)
     {
@@ -228,10 +232,11 @@ public sealed class BotMotor
         return Wrap(wanted - _body.Yaw);
     }
 
+    // No further than the neck bends: a point straight overhead is looked at as high as he can.
     private float PitchTo(Vector3 point)
     {
         var look = point - _body.Eye;
-        return -MathF.Atan2(look.Y, Flat(look).Length()) * 180f / MathF.PI;
+        return Math.Clamp(-MathF.Atan2(look.Y, Flat(look).Length()) * 180f / MathF.PI, -HighestLook, HighestLook);
     }
 
     private MotorStatus Fail(MotorStatus status, string reason)

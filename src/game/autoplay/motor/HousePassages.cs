@@ -21,7 +21,8 @@ public sealed class HousePassages
         var vent = plan.Opening("SpiderVent").Center;
         var secret = plan.Opening("SecretPassage").Center;
         var ladder = plan.AtticLadder;
-        All =
+        var hatch = ladder.Well;
+        _all =
         [
             new("the crawl hole", PassageKind.Crawl, hole - new Vector3(1.6f, 0f, 0f), hole + new Vector3(1.6f, 0f, 0f),
                 Room(33.5f, 40f, 10.5f, 19f, HouseLevels.Upper), Floored: false),
@@ -29,17 +30,23 @@ public sealed class HousePassages
                 Room(0.5f, 11.5f, 16.5f, 28f, HouseLevels.Cellar), Floored: true),
             new("the secret passage", PassageKind.Shelf, secret + new Vector3(0f, 0f, 1.75f), secret - new Vector3(0f, 0f, 1.1f),
                 Room(10.5f, 16f, 0.5f, 3f, HouseLevels.Ground), Floored: false),
-            new("the attic ladder", PassageKind.Ladder, new Vector3(ladder.X, HouseLevels.Upper, 14.2f), new Vector3(ladder.X, HouseLevels.Attic, 16.6f),
-                new Bounds(new Vector3(4.5f, HouseLevels.Attic - FloorSlack, 4.5f), new Vector3(24f, HouseLevels.Attic + 3f, 26f)), Floored: true),
+            // Up with the climb key at its foot; down by stepping into the open hatch from its south side.
+            new("the attic ladder", PassageKind.Ladder, new Vector3(ladder.X, HouseLevels.Upper, ladder.FootZ - 0.8f), new Vector3(ladder.X, HouseLevels.Attic, ladder.FootZ + 1.6f),
+                new Bounds(new Vector3(4.5f, HouseLevels.Attic - FloorSlack, 4.5f), new Vector3(24f, HouseLevels.Attic + 3f, 26f)), Floored: true)
+            {
+                BackStart = new Vector3(ladder.X, HouseLevels.Attic, hatch.South - 0.2f),
+                BackEnd = new Vector3(ladder.X, HouseLevels.Attic, hatch.North - 0.4f),
+            },
         ];
     }
 
-    public IReadOnlyList<Passage> All { get; }
+    private readonly Passage[] _all;
 
     /// <summary>The passage whose space beyond holds the point, if any.</summary>
     public Passage? Beyond(Vector3 point)
     {
-        foreach (var passage in All)
+        // Over the array itself: an enumerator through the interface would cost an allocation a frame.
+        foreach (var passage in _all)
         {
             if (passage.Holds(point)) return passage;
         }

@@ -12,12 +12,14 @@ public sealed class PassageCrosser
 {
     public const string Bookshelf = "Bokhylla";
     public const string ClimbButton = "climbButton";
+    public const string HatchGrille = "BurDoorVind";
 
     private const float EndReached = 0.35f;
     private const float TapGapSeconds = 0.5f;
     private const float ClimbSeconds = 12f;
     private const float StillSeconds = 0.4f;
     private const float ShelfAside = 1f;
+    private const float GrilleOpenDegrees = 60f;
 
     private Passage? _passage;
     private Vector3 _end;
@@ -39,7 +41,7 @@ public sealed class PassageCrosser
     {
         _passage = passage;
         _entering = entering;
-        _end = entering ? passage.Far : passage.Near;
+        _end = entering ? passage.Far : passage.BackEnd;
         _sinceTap = TapGapSeconds;
         _time = 0f;
         _still = 0f;
@@ -68,8 +70,34 @@ public sealed class PassageCrosser
         {
             PassageKind.Crawl => Crawl(world, motor, controls),
             PassageKind.Shelf => ShelfInTheWay(world) ? MotorStatus.Stuck : Straight(world, motor, controls),
-            _ => _entering ? Climb(world, motor, controls, dt) : MotorStatus.Stuck,
+            _ when !HatchOpen(world) => MotorStatus.Stuck,
+            _ => _entering ? Climb(world, motor, controls, dt) : DropThroughHatch(world, motor, controls, dt),
         };
+    }
+
+    /// <summary>
+    /// Whether the grille over the attic hatch stands open, as he sees it. Shut, it bars the way
+    /// down, and he does not climb up into an attic he could not leave.
+    /// </summary>
+    public static bool HatchOpen(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        if (world.Find(HatchGrille) is not { } grille) return true;
+        return Turned.Degrees(grille.Transform.LocalRotation, Quaternion.Identity) > GrilleOpenDegrees;
+    }
+
+    // Walk into the open hatch from the side away from the ladder and drop to the corridor below.
+    private MotorStatus DropThroughHatch(World world, BotMotor motor, BotControls controls, float dt)
+    {
+        var feet = motor.Body.Feet;
+        if (feet.Y > _passage!.Beyond.Min.Y)
+        {
+            motor.WalkStraight(world, controls, _end, 0.05f);
+            return _time > ClimbSeconds ? MotorStatus.Stuck : MotorStatus.Moving;
+        }
+        _still = Vector3.Distance(feet, _last) < 0.01f ? _still + dt : 0f;
+        _last = feet;
+        return _still >= StillSeconds ? MotorStatus.Arrived : MotorStatus.Moving;
     }
 
     private MotorStatus Crawl(World world, BotMotor motor, BotControls controls)

@@ -15,6 +15,7 @@ public sealed class PathFollower
     private const float CornerReached = 0.35f;
     private const float WalkWhileTurning = 50f;
     private const float RunFrom = 6f;
+    private const float StraightOnReach = 1.5f;
     private const float HeadwaySeconds = 1.5f;
     private const float HeadwayMetres = 0.4f;
     private const float BackSeconds = 0.35f;
@@ -22,8 +23,10 @@ public sealed class PathFollower
     private const int Tries = 3;
 
     private readonly NavPath _path = new();
+    private readonly NavPath _via = new();
     private readonly CreatureWater _water = new();
     private readonly Headroom _headroom = new();
+    private readonly Detour _detour = new();
 
     /// <summary>Ducks under low things on the way and stands up after.</summary>
     public Headroom Headroom => _headroom;
@@ -51,13 +54,14 @@ public sealed class PathFollower
     public void Reset()
     {
         _hasPath = false;
+        _detour.Drop();
         _tries = 0;
         _recovering = 0f;
         _headwayTime = 0f;
     }
 
-    /// <summary>One frame along the path to <paramref name="goal"/>.</summary>
-    public MotorStatus Follow(World world, BotMotor motor, BotControls controls, Vector3 goal, float within, bool run)
+    /// <summary>One frame along the path to <paramref name="goal"/>, keeping away from <paramref name="avoid"/> where another way goes.</summary>
+    public MotorStatus Follow(World world, BotMotor motor, BotControls controls, Vector3 goal, float within, bool run, IReadOnlyList<Vector3> avoid)
     {
         var body = motor.Body;
         var feet = body.Feet;
@@ -69,16 +73,26 @@ public sealed class PathFollower
             return MotorStatus.Moving;
         }
         _sincePlan += dt;
-        if (!_hasPath || Vector3.Distance(_goal, goal) > GoalMoved || _sincePlan >= ReplanSeconds)
+        var avoidChanged = _detour.Changed(avoid);
+        var fresh = !_hasPath || Vector3.Distance(_goal, goal) > GoalMoved;
+        if (_detour.ReachedVia(feet))
         {
-            var fresh = !_hasPath || Vector3.Distance(_goal, goal) > GoalMoved;
-            if (!Plan(world, feet, goal)) return MotorStatus.NoPath;
+            _detour.PassVia();
+            _hasPath = false;
+        }
+        if (fresh || avoidChanged || !_hasPath || _sincePlan >= ReplanSeconds)
+        {
+            if (!Plan(world, feet, goal, fresh || avoidChanged)) return MotorStatus.NoPath;
             if (fresh) StartHeadway(feet);
         }
         var corners = _path.Corners;
         while (_corner < corners.Count - 1 && Flat(corners[_corner] - feet).Length() < CornerReached) _corner++;
-        var turn = motor.TurnLevel(world, controls, corners[_corner]);
-        var heading = Flat(corners[_corner] - feet);
+        // Past the end of a path that stops short (the goal lies just off the walkable floor), straight on;
+        // not when it stops far short, where straight on may be over a railing or into the pool.
+        var next = _corner == corners.Count - 1 && Flat(corners[_corner] - feet).Length() < CornerReached
+            && Flat(goal - corners[_corner]).Length() < StraightOnReach ? goal : corners[_corner];
+        var turn = motor.TurnLevel(world, controls, next);
+        var heading = Flat(next - feet);
         if (heading.LengthSquared() > 1e-4f) _headroom.Act(world, body, controls, Vector3.Normalize(new Vector3(heading.X, 0f, heading.Y)));
         if (MathF.Abs(turn) < WalkWhileTurning)
         {
@@ -88,20 +102,41 @@ public sealed class PathFollower
         return Headway(feet, dt) ? MotorStatus.Moving : GiveUpOrRecover();
     }
 
-    private bool Plan(World world, Vector3 feet, Vector3 goal)
+    // A fresh plan looks again for a way round what it avoids; the plans in between keep to the
+    // doorway it chose until he has passed it.
+    private bool Plan(World world, Vector3 feet, Vector3 goal, bool searchDetour)
     {
         _goal = goal;
         _sincePlan = 0f;
-        _hasPath = world.Navigation.CalculatePath(feet, goal, BotMotor.DryFloor, _path) && _path.Corners.Count > 0;
-        // Dry floor that does not reach may still reach across a corner of harmless water (the boat's bay).
-        if (_hasPath && _path.Status == NavPathStatus.Partial && Flat(_path.Corners[^1] - goal).Length() > 1f
-            && world.Navigation.CalculatePath(feet, goal, NavAreas.All, _path) && !_water.Allows(world, _path.Corners))
+        if (searchDetour)
         {
-            world.Navigation.CalculatePath(feet, goal, BotMotor.DryFloor, _path);
+            _detour.Drop();
+            if (PlanTo(world, feet, goal) && !_detour.Clear(_path.Corners, feet, goal) && _detour.Find(world, feet, goal, BotMotor.DryFloor)) PlanTo(world, feet, _detour.Via!.Value);
         }
+        else PlanTo(world, feet, _detour.Via ?? goal);
         _corner = _hasPath ? Math.Min(1, _path.Corners.Count - 1) : 0;
         return _hasPath;
     }
+
+    private bool PlanTo(World world, Vector3 feet, Vector3 goal)
+    {
+        _hasPath = world.Navigation.CalculatePath(feet, goal, BotMotor.DryFloor, _path) && _path.Corners.Count > 0;
+        // Dry floor that does not reach may still reach across a corner of harmless water (the boat's bay).
+        if (_hasPath && _path.Status == NavPathStatus.Partial && Flat(_path.Corners[^1] - goal).Length() > 1f
+            && world.Navigation.CalculatePath(feet, goal, NavAreas.All, _path) && !_water.Allows(world, _path.Corners)
+            && !AcrossToTheGoalsFloor(world, feet, goal))
+        {
+            world.Navigation.CalculatePath(feet, goal, BotMotor.DryFloor, _path);
+        }
+        return _hasPath;
+    }
+
+    // The shortest way over any water may run along the channel's edge (from the dock to the
+    // stairs it does): then only as far as the dry floor the goal stands on reaches towards him,
+    // across the harmless corner between; from there the next plan is dry all the way.
+    private bool AcrossToTheGoalsFloor(World world, Vector3 feet, Vector3 goal) =>
+        world.Navigation.CalculatePath(goal, feet, BotMotor.DryFloor, _via) && _via.Corners.Count > 0
+        && world.Navigation.CalculatePath(feet, _via.Corners[^1], NavAreas.All, _path) && _water.Allows(world, _path.Corners);
 
     private float Remaining(Vector3 feet)
     {

@@ -61,6 +61,9 @@ public sealed class EscapeGame
     /// <summary>Plays until the scene is one of the endings' or the game time runs out; true when it left the house.</summary>
     public bool PlayOut(float seconds) => RunUntil(() => World.ActiveScene != SceneNames.House, seconds);
 
+    /// <summary>Plays on for that long.</summary>
+    public void Play(float seconds) => RunUntil(() => false, seconds);
+
     private bool RunUntil(Func<bool> done, float seconds)
     {
         var frames = (int)(seconds / FrameTime);

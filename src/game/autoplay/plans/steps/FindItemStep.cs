@@ -63,6 +63,13 @@ public sealed class FindItemStep(IReadOnlyList<ItemKind> wanted) : IPlanStep
         return StepStatus.Running;
     }
 
+    /// <summary>Leaves the place it was going to look at for the next round of looking (something keeps it away).</summary>
+    public void LeavePlace(BotContext bot)
+    {
+        if (_spot >= 0) bot.Memory.MarkSearched(_spot);
+        _spot = -1;
+    }
+
     private bool ChooseSpot(BotContext bot)
     {
         var body = bot.Eyes.Body;
