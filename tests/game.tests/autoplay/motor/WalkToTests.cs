@@ -4,13 +4,19 @@ using FiveDays.Game.Autoplay.Motor;
 
 namespace FiveDays.Game.Tests.Autoplay.Motor;
 
+/// <summary>
+/// The motor alone walks the player from the wake bed through the real house by his keys and
+/// mouse only, with both enemies switched off by the test; where the way needs a deed first (an
+/// arrow into a plate, the diary moved), the test does that deed and the motor walks on.
+/// </summary>
 public class WalkToTests
 {
-    /// <summary>A floor point in each area the escapes take the player to, and the time a walk there may take.</summary>
+    private static readonly Vector3 UpperHall = new(20f, 9.5f, 20f);
+
+    /// <summary>A floor point in each area the escapes and the hiding take the player to, and the time a walk there may take.</summary>
     public static TheoryData<string, float, float, float, float> Areas() => new()
     {
         { "player bedroom", 4f, 9.5f, 22f, 20f },
-        { "upper hall", 20f, 9.5f, 20f, 40f },
         { "kitchen", 5f, 5.5f, 21f, 60f },
         { "library", 14.5f, 5.5f, 5f, 60f },
         { "garage", 44f, 5.5f, 20f, 80f },
@@ -21,41 +27,14 @@ public class WalkToTests
         { "spider room", 6f, 1.5f, 22f, 100f },
     };
 
-    [Fact]
-    public void Once_an_arrow_has_opened_the_hatch_grille_the_motor_climbs_to_the_attic_and_drops_back_through_the_hatch()
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void The_motor_walks_the_player_from_the_bed_to_the_area_and_back_to_the_upper_hall(string area, float x, float y, float z, float seconds)
     {
         var house = new QuietHouse();
-        var attic = new Vector3(10f, 13.5f, 20f);
-        var status = MotorStatus.Moving;
-        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, attic)) != MotorStatus.Moving, 60f);
-        Assert.True(status == MotorStatus.Stuck, $"{status}: {house.Motor.Reason}");
 
-        // The arrow's work, done by the test: the grille swings open.
-        house.World.Find(PassageCrosser.HatchGrille)!.GetComponent<Animation>()!.Play("GallerVindOpen");
-        house.Drive(() => false, 2f);
-        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, attic)) != MotorStatus.Moving, 30f);
-        Assert.True(status == MotorStatus.Arrived, $"up: {status} at {house.Motor.Body.Feet} ({house.Motor.Reason})");
-
-        var hall = new Vector3(20f, 9.5f, 20f);
-        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, hall)) != MotorStatus.Moving, 40f);
-        Assert.True(status == MotorStatus.Arrived, $"down: {status} at {house.Motor.Body.Feet} ({house.Motor.Reason})");
-    }
-
-    [Fact]
-    public void Once_the_bookshelf_has_slid_aside_the_motor_walks_through_the_secret_passage_into_the_secret_room()
-    {
-        var house = new QuietHouse();
-        var room = new Vector3(12.5f, 5.5f, 1.8f);
-        var status = MotorStatus.Moving;
-        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, room)) != MotorStatus.Moving, 60f);
-        Assert.True(status == MotorStatus.Stuck, $"{status}: {house.Motor.Reason}");
-
-        // The diary's work, done by the test: the shelf slides aside.
-        house.World.Find(PassageCrosser.Bookshelf)!.GetComponent<Animation>()!.Play("BokhyllaMove");
-        house.Drive(() => false, 3f);
-        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, room)) != MotorStatus.Moving, 30f);
-
-        Assert.True(status == MotorStatus.Arrived, $"{status} at {house.Motor.Body.Feet} ({house.Motor.Reason})");
+        AssertWalks(house, new Vector3(x, y, z), seconds, area);
+        AssertWalks(house, UpperHall, seconds, "back from the " + area);
     }
 
     [Fact]
@@ -63,27 +42,55 @@ public class WalkToTests
     {
         var house = new QuietHouse();
         var dock = new Vector3(35f, -10.25f, 50.5f);
-        var status = MotorStatus.Moving;
-        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, dock)) != MotorStatus.Moving, 90f);
-        Assert.True(status == MotorStatus.Stuck && house.Motor.LockedDoor == "SteelDoor", $"{status}: {house.Motor.Reason}");
+        Assert.Equal(MotorStatus.Stuck, Walk(house, dock, 90f));
+        Assert.Equal("SteelDoor", house.Motor.LockedDoor);
 
         // The arrow's work, done by the test: the plate gives the bolt back and the door is an ordinary shut door.
         house.Run("set SteelDoor.GameObject.Tag innerdoorClosed");
-        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, dock)) != MotorStatus.Moving, 120f);
 
-        Assert.True(status == MotorStatus.Arrived, $"{status} at {house.Motor.Body.Feet} ({house.Motor.Reason})");
+        AssertWalks(house, dock, 120f, "boat dock");
     }
 
-    [Theory]
-    [MemberData(nameof(Areas))]
-    public void The_motor_walks_the_player_from_the_bed_to(string area, float x, float y, float z, float seconds)
+    [Fact]
+    public void Once_the_bookshelf_has_slid_aside_the_motor_walks_through_the_secret_passage_into_the_secret_room_and_out()
     {
         var house = new QuietHouse();
-        var target = new Vector3(x, y, z);
+        var room = new Vector3(12.5f, 5.5f, 1.8f);
+        Assert.Equal(MotorStatus.Stuck, Walk(house, room, 60f));
+
+        // The diary's work, done by the test: the shelf slides aside.
+        house.World.Find(PassageCrosser.Bookshelf)!.GetComponent<Animation>()!.Play("BokhyllaMove");
+        house.Drive(() => false, 3f);
+
+        AssertWalks(house, room, 30f, "secret room");
+        AssertWalks(house, UpperHall, 60f, "back from the secret room");
+    }
+
+    [Fact]
+    public void Once_an_arrow_has_opened_the_hatch_grille_the_motor_climbs_to_the_attic_and_drops_back_through_the_hatch()
+    {
+        var house = new QuietHouse();
+        var attic = new Vector3(10f, 13.5f, 20f);
+        Assert.Equal(MotorStatus.Stuck, Walk(house, attic, 60f));
+
+        // The arrow's work, done by the test: the grille swings open.
+        house.World.Find(PassageCrosser.HatchGrille)!.GetComponent<Animation>()!.Play("GallerVindOpen");
+        house.Drive(() => false, 2f);
+
+        AssertWalks(house, attic, 30f, "attic");
+        AssertWalks(house, UpperHall, 40f, "back from the attic");
+    }
+
+    private static MotorStatus Walk(QuietHouse house, Vector3 target, float seconds)
+    {
         var status = MotorStatus.Moving;
+        house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, target)) != MotorStatus.Moving, seconds);
+        return status;
+    }
 
-        var frames = house.Drive(() => (status = house.Motor.WalkTo(house.World, house.Controls, target)) != MotorStatus.Moving, seconds);
-
-        Assert.True(status == MotorStatus.Arrived, $"{area}: {status} after {frames} frames at {house.Motor.Body.Feet} ({house.Motor.Reason})");
+    private static void AssertWalks(QuietHouse house, Vector3 target, float seconds, string where)
+    {
+        var status = Walk(house, target, seconds);
+        Assert.True(status == MotorStatus.Arrived, $"{where}: {status} at {house.Motor.Body.Feet} ({house.Motor.Reason})");
     }
 }
