@@ -95,14 +95,20 @@ public sealed class BotMotor
     }
 
     /// <summary>Turns the view one frame towards <paramref name="point"/>; true once it looks straight at it.</summary>
-    public bool LookAt(World world, BotControls controls, Vector3 point)
+    public bool LookAt(World world, BotControls controls, Vector3 point) => LookAt(world, controls, point, LookedAtDegrees);
+
+    /// <summary>
+    /// As <see cref="LookAt(World, BotControls, Vector3)"/>, settling within <paramref name="withinDegrees"/>:
+    /// a screw's head a metre and a half away is only two degrees across.
+    /// </summary>
+    public bool LookAt(World world, BotControls controls, Vector3 point, float withinDegrees)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(controls);
         if (!_body.Find(world)) return false;
         var yawLeft = YawTo(point);
         var pitchLeft = PitchTo(point) - _body.Pitch;
-        if (MathF.Abs(yawLeft) <= LookedAtDegrees && MathF.Abs(pitchLeft) <= LookedAtDegrees) return true;
+        if (MathF.Abs(yawLeft) <= withinDegrees && MathF.Abs(pitchLeft) <= withinDegrees) return true;
         Turn(world, controls, yawLeft, pitchLeft);
         return false;
     }

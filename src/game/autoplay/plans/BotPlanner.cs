@@ -21,6 +21,7 @@ public sealed class BotPlanner(AutoplayRoute route)
     };
 
     private readonly DayWatch _day = new();
+    private readonly TrapReflex _trap = new();
     private BotContext? _bot;
     private IPlanStep? _step;
 
@@ -44,20 +45,26 @@ public sealed class BotPlanner(AutoplayRoute route)
             _step = null;
             motor.Stop();
         }
+        if (_trap.Act(_bot))
+        {
+            Caption = "pulling free of a bear trap";
+            return;
+        }
         if (_plan is null)
         {
             Caption = "no plan for this way out";
-            return;
-        }
-        if (_step is { NeedsBody: true } && !_bot.Eyes.InControl || _step is null && !_bot.Eyes.InControl)
-        {
-            Caption = "waiting";
             return;
         }
         _step ??= _plan.Next(_bot);
         if (_step is null)
         {
             Caption = "";
+            return;
+        }
+        // In the wake-up, a hiding place or the car's seat his legs do nothing; the car's pedals do.
+        if (_step.NeedsBody && !_bot.Eyes.InControl)
+        {
+            Caption = "waiting";
             return;
         }
         Caption = _step.Caption;

@@ -47,13 +47,22 @@ public sealed class EscapeGame
     public void WithoutEnemies()
     {
         RunUntil(() => World.Find("Player") is { ActiveInHierarchy: true }, 40f);
+        Run(EnemiesAway);
+    }
+
+    /// <summary>Runs console lines on the house (the test's own doing, never the bot's).</summary>
+    public void Run(string script)
+    {
         var output = new List<string>();
-        var result = new ScriptRunner(World, FrameTime, output.Add).Run(EnemiesAway);
+        var result = new ScriptRunner(World, FrameTime, output.Add).Run(script);
         Assert.True(result.ExitCode == 0, string.Join("\n", output));
     }
 
     /// <summary>Plays until the scene is one of the endings' or the game time runs out; true when it left the house.</summary>
     public bool PlayOut(float seconds) => RunUntil(() => World.ActiveScene != SceneNames.House, seconds);
+
+    /// <summary>Plays on for that long.</summary>
+    public void Play(float seconds) => RunUntil(() => false, seconds);
 
     private bool RunUntil(Func<bool> done, float seconds)
     {

@@ -53,9 +53,18 @@ public sealed class Approach
             }
         }
         bot.Motor.Stop();
-        bot.Motor.LookAt(bot.World, bot.Controls, aim);
+        bot.Motor.LookAt(bot.World, bot.Controls, aim, Precision(bot, thing, aim));
         _aiming += bot.DeltaTime;
         return _aiming > AimSeconds ? ApproachState.Unreachable : ApproachState.Aiming;
+    }
+
+    // Half the angle the thing's smallest side takes up in the view, so the ray lands on it.
+    private static float Precision(BotContext bot, GameObject thing, Vector3 aim)
+    {
+        var size = thing.GetComponent<Collider>()?.Bounds.Size ?? Vector3.One;
+        var smallest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
+        var distance = MathF.Max(Vector3.Distance(bot.Eyes.Eye, aim), 0.1f);
+        return Math.Clamp(MathF.Atan2(smallest / 2f, distance) * 180f / MathF.PI * 0.6f, 0.1f, 1.5f);
     }
 
     /// <summary>Forgets the thing, so the next run works out its standing place afresh.</summary>
