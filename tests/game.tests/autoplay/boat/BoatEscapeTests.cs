@@ -42,7 +42,7 @@ public class BoatEscapeTests
         game.Run("set SkjutplattaDoor.SkjutplattaDoor.doorUnlockedArrow false");
 
         Assert.True(game.RunUntil(w => w.Find(BoatPlaces.Plate) is null, 90f), game.Story());
-        Assert.Contains(game.Captions, c => c.Contains("loading the taser gun"));
+        Assert.Contains(game.Captions, c => c.Contains("taking the taser arrow"));
     }
 
     private static bool Loaded(World world) => world.Find(HouseNames.MainCamera)?.GetComponent<PickUp>()?.havetaserGunArrow ?? false;
