@@ -3,12 +3,19 @@ using BenchmarkDotNet.Running;
 using FiveDays.Bench;
 
 // --quick prints one line per figure from every quick measurement; --render [frames per view]
-// times the renderer in a window against a plain reference; anything else goes to
-// BenchmarkDotNet (for example --filter '*Frame*').
+// times the renderer in a window against a plain reference; --autoplay [seeds per route] plays
+// the ways out with the built-in player; anything else goes to BenchmarkDotNet (for example
+// --filter '*Frame*').
 if (args is ["--render", ..])
 {
     var frames = args.Length > 1 && int.TryParse(args[1], out var n) && n > 0 ? n : 300;
     return RenderBenchmark.Run(frames);
+}
+
+if (args is ["--autoplay", ..])
+{
+    var seeds = args.Length > 1 && int.TryParse(args[1], out var n) && n > 0 ? n : AutoplayBenchmark.DefaultSeeds;
+    return AutoplayBenchmark.Run(seeds);
 }
 
 if (args.Contains("--quick"))

@@ -30,7 +30,11 @@ public sealed class AutoplayPilot(AutoplayRoute route, IFrameTap? inner = null) 
     {
         _controls.Clear();
         // A threat it sees or hears comes first: it hides or keeps away, and the plan waits.
-        if (_threat.Act(world, _motor, _controls)) Caption = _threat.Caption;
+        if (_threat.Act(world, _motor, _controls))
+        {
+            Caption = _threat.Caption;
+            _planner.Interrupted();
+        }
         else
         {
             _motor.Avoid = _threat.Dangers;

@@ -24,6 +24,8 @@ public sealed class BotPlanner(AutoplayRoute route)
     private readonly TrapReflex _trap = new();
     private BotContext? _bot;
     private IPlanStep? _step;
+    private int _interruptions;
+    private bool _interrupted;
 
     public AutoplayRoute Route => route;
 
@@ -35,14 +37,27 @@ public sealed class BotPlanner(AutoplayRoute route)
     /// <summary>What the bot knows and sees, for the threat and tests to share; null before the first frame.</summary>
     public BotContext? Context => _bot;
 
+    // A step the threat keeps breaking off (an enemy stands where it leads) is given up after this many times.
+    private const int InterruptionsAllowed = 3;
+
+    /// <summary>Told in each frame the threat holds the controls instead of the plan.</summary>
+    public void Interrupted()
+    {
+        if (_interrupted) return;
+        _interrupted = true;
+        if (_step is null || ++_interruptions < InterruptionsAllowed) return;
+        if (_bot is not null) GiveUp(_bot);
+    }
+
     /// <summary>Runs one frame of the plan through the motor and the controls.</summary>
     public void Act(World world, BotMotor motor, BotControls controls)
     {
         _bot ??= new BotContext(motor, controls);
         _bot.Begin(world);
+        _interrupted = false;
         if (_day.NewDay(world, _bot))
         {
-            _step = null;
+            NextStep();
             motor.Stop();
         }
         if (_trap.Act(_bot))
@@ -71,7 +86,22 @@ public sealed class BotPlanner(AutoplayRoute route)
         var status = _step.Run(_bot);
         if (status == StepStatus.Running) return;
         if (status == StepStatus.Failed) Trouble = motor.Reason.Length > 0 ? $"{_step.Caption}: {motor.Reason}" : _step.Caption;
-        _plan.Ended(_bot, _step, status);
+        _plan!.Ended(_bot, _step, status);
+        NextStep();
+    }
+
+    // Kept from it too often: a search leaves that place for its next round, anything else waits as a failure does.
+    private void GiveUp(BotContext bot)
+    {
+        Trouble = $"{_step!.Caption}: kept away";
+        if (_step is FindItemStep find) find.LeavePlace(bot);
+        else _plan?.Ended(bot, _step, StepStatus.Failed);
+        NextStep();
+    }
+
+    private void NextStep()
+    {
         _step = null;
+        _interruptions = 0;
     }
 }

@@ -7,7 +7,7 @@ namespace FiveDays.Game.Autoplay.Plans;
 /// <summary>
 /// A bear trap snapped shut on his leg holds him where he stands: the bot looks down at it and
 /// holds the pull key (F) until it comes off, before the plan goes on. A trap is felt, not looked
-/// for: one at his very feet is the one that holds him.
+/// for: when the blood of the bite shows, one at his very feet is the one that holds him.
 /// </summary>
 public sealed class TrapReflex
 {
@@ -17,6 +17,7 @@ public sealed class TrapReflex
 
     private GameObject? _trap;
     private GameObject? _button;
+    private GameObject? _overlay;
     private float _sinceCheck = CheckInterval;
 
     /// <summary>Runs one frame; true while it is pulling free, and the plan waits.</summary>
@@ -24,10 +25,12 @@ public sealed class TrapReflex
     {
         if (!bot.Eyes.InControl) return false;
         _sinceCheck += bot.DeltaTime;
+        // The bite shows as blood over the view: only then is there a trap to feel for.
+        _overlay ??= bot.House.Named(bot.World, TrapHud.StuckOverlayName) is [var overlay, ..] ? overlay : null;
         if (_trap is null or { ActiveInHierarchy: false } or { IsDestroyed: true } && _sinceCheck >= CheckInterval)
         {
             _sinceCheck = 0f;
-            _trap = TrapAtFeet(bot);
+            _trap = _overlay is { ActiveInHierarchy: true } ? TrapAtFeet(bot) : null;
         }
         if (_trap is not { ActiveInHierarchy: true, IsDestroyed: false } trap || !trap.CompareTag(TrapTags.SetBearTrap)) return false;
         bot.Motor.Stop();

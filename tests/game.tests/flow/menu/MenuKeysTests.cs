@@ -37,6 +37,8 @@ public class MenuKeysTests
         menu.Pad(GamepadButtons.East);
         Assert.True(menu.Object("allButtons").ActiveSelf);
 
+        // Up from no focus wraps to the last button (Quit), then passes "Watch a game".
+        menu.Pad(GamepadButtons.DPadUp);
         menu.Pad(GamepadButtons.DPadUp);
         menu.Pad(GamepadButtons.DPadUp);
         Assert.Equal("HelpButton", menu.Control<MenuFocus>("allButtons").Focused!.Name);

@@ -24,6 +24,8 @@ public sealed class BoatPlan : IRoutePlan
         return _jobs.Next(bot) ?? (_jobs.WorkLeft(bot) == 0f ? new BoatStartStep(_places) : null);
     }
 
+    public void Ended(BotContext bot, IPlanStep step, StepStatus status) => _jobs.Ended(bot, step, status);
+
     public float WorkLeft(BotContext bot)
     {
         ArgumentNullException.ThrowIfNull(bot);

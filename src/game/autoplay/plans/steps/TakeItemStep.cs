@@ -5,13 +5,10 @@ namespace FiveDays.Game.Autoplay.Plans;
 /// <summary>Goes to the nearest item of a kind it has seen and takes it into the hand (E).</summary>
 public sealed class TakeItemStep(ItemKind kind) : IPlanStep
 {
-    // After a tap the hand shows the item within a frame or two; a tap that took nothing is tried again.
-    private const float TapPause = 0.3f;
-    private const int Taps = 4;
-
     private readonly Approach _approach = new();
-    private float _sinceTap = TapPause;
-    private int _taps;
+
+    // After a tap the hand shows the item within a frame or two; a tap that took nothing is tried again.
+    private readonly TapPacer _taps = new(0.3f, 4);
 
     public string Caption { get; private set; } = $"going for the {kind.Label.ToLowerInvariant()}";
 
@@ -27,12 +24,7 @@ public sealed class TakeItemStep(ItemKind kind) : IPlanStep
                 return StepStatus.Failed;
             case ApproachState.Aimed:
                 Caption = $"taking the {kind.Label.ToLowerInvariant()}";
-                _sinceTap += bot.DeltaTime;
-                if (_sinceTap < TapPause) return StepStatus.Running;
-                if (_taps++ >= Taps) return StepStatus.Failed;
-                _sinceTap = 0f;
-                bot.Controls.Tap(InputAction.Use);
-                return StepStatus.Running;
+                return _taps.Tap(bot, InputAction.Use);
             default:
                 return StepStatus.Running;
         }

@@ -14,18 +14,14 @@ public sealed class UseOnStep(PlanJob job) : IPlanStep
 
     // The main door takes a moment to swing open onto the ending; a tap meanwhile would only try it again.
     private const float LeavePause = 2.5f;
-    private const int Taps = 5;
 
     // The tank fills in ten seconds of pouring; the ray may slip off it for a moment.
     private const float FillSeconds = 16f;
 
     private readonly Approach _approach = new();
+    private readonly TapPacer _taps = new(job.Use == JobUse.Leave ? LeavePause : TapPause, 5);
     private GameObject? _target;
-    private float _sinceTap = float.MaxValue;
-    private int _taps;
     private float _filling;
-
-    public PlanJob Job => job;
 
     public string Caption => job.Doing;
 
@@ -38,8 +34,7 @@ public sealed class UseOnStep(PlanJob job) : IPlanStep
         if (!ReferenceEquals(target, _target))
         {
             _target = target;
-            _taps = 0;
-            _sinceTap = float.MaxValue;
+            _taps.Reset();
         }
         var aim = target.GetComponent<Collider>()!.Bounds.Center;
         switch (_approach.Run(bot, target, aim, fixedThing: true))
@@ -58,11 +53,6 @@ public sealed class UseOnStep(PlanJob job) : IPlanStep
             _filling += bot.DeltaTime;
             return _filling > FillSeconds ? StepStatus.Failed : StepStatus.Running;
         }
-        _sinceTap += bot.DeltaTime;
-        if (_sinceTap < (job.Use == JobUse.Leave ? LeavePause : TapPause)) return StepStatus.Running;
-        if (_taps++ >= Taps) return StepStatus.Failed;
-        _sinceTap = 0f;
-        bot.Controls.Tap(InputAction.Use);
-        return StepStatus.Running;
+        return _taps.Tap(bot, InputAction.Use);
     }
 }
