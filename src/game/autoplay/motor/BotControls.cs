@@ -18,13 +18,6 @@ public sealed class BotControls
     private readonly bool[] _tapped = new bool[ActionCount];
     private Vector2 _mouse;
 
-    /// <summary>Mouse movement asked for this frame, in pixels.</summary>
-    public Vector2 Mouse => _mouse;
-
-    public bool Holds(InputAction action) => _held[(int)action];
-
-    public bool Taps(InputAction action) => _tapped[(int)action];
-
     /// <summary>Forgets the last frame's keys and mouse movement.</summary>
     public void Clear()
     {

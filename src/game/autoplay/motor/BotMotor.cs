@@ -17,6 +17,8 @@ public sealed class BotMotor
     // A hand on a mouse turns fast but not in no time: at most this many degrees a second.
     private const float TurnSpeed = 540f;
     private const float LookedAtDegrees = 1.5f;
+    // The view tilts no further up or down than this (the player's own look stops there).
+    private const float HighestLook = 85f;
     // How far ahead along the path he looks for a shut door.
     private const float DoorLookahead = 3f;
     // A door found locked stays locked in his mind for a while; then he tries it again.
@@ -136,7 +138,7 @@ public sealed class BotMotor
     {
         var feet = _body.Feet;
         if (_opener.Door is { } door) return OpenDoor(world, controls, door);
-        var status = _legs.Follow(world, this, controls, target, within, run: Avoid.Count == 0);
+        var status = _legs.Follow(world, this, controls, target, within, run: Avoid.Count == 0, Avoid);
         if (status == MotorStatus.Stuck) return Fail(status, "no way on from here");
         if (status == MotorStatus.NoPath) return Fail(status, "no way there");
         if (DoorAhead(world, feet) is { } shut)
@@ -230,10 +232,11 @@ public sealed class BotMotor
         return Wrap(wanted - _body.Yaw);
     }
 
+    // No further than the neck bends: a point straight overhead is looked at as high as he can.
     private float PitchTo(Vector3 point)
     {
         var look = point - _body.Eye;
-        return -MathF.Atan2(look.Y, Flat(look).Length()) * 180f / MathF.PI;
+        return Math.Clamp(-MathF.Atan2(look.Y, Flat(look).Length()) * 180f / MathF.PI, -HighestLook, HighestLook);
     }
 
     private MotorStatus Fail(MotorStatus status, string reason)

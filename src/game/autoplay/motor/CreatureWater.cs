@@ -23,18 +23,11 @@ public sealed class CreatureWater
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(corners);
         var channel = Channel(world);
-        for (var i = 1; i < corners.Count; i++)
+        foreach (var point in new PathSteps(corners, Step))
         {
-            var a = corners[i - 1];
-            var b = corners[i];
-            var steps = Math.Max(1, (int)(Vector3.Distance(a, b) / Step));
-            for (var s = 0; s <= steps; s++)
-            {
-                var point = Vector3.Lerp(a, b, s / (float)steps);
-                if (!world.Navigation.SamplePosition(point, 0.3f, NavAreas.All, out var floor) || floor.Area != HouseNavAreas.Water) continue;
-                // The pool lies in the yard, above ground; the channel is the creature's.
-                if (point.Y > 0f || Near(channel, point)) return false;
-            }
+            if (!world.Navigation.SamplePosition(point, 0.3f, NavAreas.All, out var floor) || floor.Area != HouseNavAreas.Water) continue;
+            // The pool lies in the yard, above ground; the channel is the creature's.
+            if (point.Y > 0f || Near(channel, point)) return false;
         }
         return true;
     }

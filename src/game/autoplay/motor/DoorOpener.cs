@@ -54,7 +54,7 @@ public sealed class DoorOpener
         switch (_phase)
         {
             case Phase.Approach:
-                var walked = legs.Follow(world, motor, controls, _stand, StandClear, run: false);
+                var walked = legs.Follow(world, motor, controls, _stand, StandClear, run: false, motor.Avoid);
                 if (walked == MotorStatus.Arrived || walked == MotorStatus.NoPath) _phase = Phase.Look;
                 else if (walked == MotorStatus.Stuck) return MotorStatus.Stuck;
                 return MotorStatus.Moving;

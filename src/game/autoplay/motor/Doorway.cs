@@ -28,9 +28,6 @@ public sealed class Doorway(Opening opening)
     /// <summary>Across the wall, from one side to the other.</summary>
     public Vector3 Across { get; } = opening.AlongX ? Vector3.UnitZ : Vector3.UnitX;
 
-    /// <summary>The hinge: the west end of a door in an east–west wall, the south end of one in a north–south wall.</summary>
-    public Vector3 Hinge => Center - Along * (Width / 2f);
-
     /// <summary>Where a player looks to find the leaf: its middle at eye height.</summary>
     public Vector3 LeafMiddle => Center + new Vector3(0f, 1.4f, 0f);
 
@@ -43,14 +40,14 @@ public sealed class Doorway(Opening opening)
 
     /// <summary>Whether the leaf stands open far enough to walk through (or has gone).</summary>
     public bool StandsOpen(World world) =>
-        Leaf(world) is not { ActiveInHierarchy: true } leaf || Angle(leaf.Transform.LocalRotation, Quaternion.Identity) > OpenDegrees;
+        Leaf(world) is not { ActiveInHierarchy: true } leaf || Turned.Degrees(leaf.Transform.LocalRotation, Quaternion.Identity) > OpenDegrees;
 
     /// <summary>Whether the leaf turned since the last call: it is swinging.</summary>
     public bool Swinging(World world)
     {
         if (Leaf(world) is not { } leaf) return false;
         var now = leaf.Transform.LocalRotation;
-        var moved = Angle(now, _lastRotation) > 0.5f;
+        var moved = Turned.Degrees(now, _lastRotation) > 0.5f;
         _lastRotation = now;
         return moved;
     }
@@ -69,7 +66,4 @@ public sealed class Doorway(Opening opening)
         var at = a + (b - a) * t;
         return MathF.Abs(Vector3.Dot(at - Center, Along)) <= Width / 2f + 0.3f && MathF.Abs(at.Y - Center.Y) < 2f;
     }
-
-    private static float Angle(Quaternion a, Quaternion b) =>
-        2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(a, b)), 0f, 1f)) * 180f / MathF.PI;
 }

@@ -31,8 +31,6 @@ public sealed class HouseDoorways
     public const string MainDoor = "MainDoor";
     public const string GarageDoor = "GarageDoor";
 
-    public IReadOnlyList<Doorway> All => _doors;
-
     /// <summary>The first shut door the segment from <paramref name="a"/> to <paramref name="b"/> walks through, or null.</summary>
     public Doorway? Crossed(World world, Vector3 a, Vector3 b)
     {

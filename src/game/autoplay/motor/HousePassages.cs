@@ -22,7 +22,7 @@ public sealed class HousePassages
         var secret = plan.Opening("SecretPassage").Center;
         var ladder = plan.AtticLadder;
         var hatch = ladder.Well;
-        All =
+        _all =
         [
             new("the crawl hole", PassageKind.Crawl, hole - new Vector3(1.6f, 0f, 0f), hole + new Vector3(1.6f, 0f, 0f),
                 Room(33.5f, 40f, 10.5f, 19f, HouseLevels.Upper), Floored: false),
@@ -40,12 +40,13 @@ public sealed class HousePassages
         ];
     }
 
-    public IReadOnlyList<Passage> All { get; }
+    private readonly Passage[] _all;
 
     /// <summary>The passage whose space beyond holds the point, if any.</summary>
     public Passage? Beyond(Vector3 point)
     {
-        foreach (var passage in All)
+        // Over the array itself: an enumerator through the interface would cost an allocation a frame.
+        foreach (var passage in _all)
         {
             if (passage.Holds(point)) return passage;
         }

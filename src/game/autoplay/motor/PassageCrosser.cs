@@ -83,8 +83,7 @@ public sealed class PassageCrosser
     {
         ArgumentNullException.ThrowIfNull(world);
         if (world.Find(HatchGrille) is not { } grille) return true;
-        var closed = MathF.Abs(Quaternion.Dot(grille.Transform.LocalRotation, Quaternion.Identity));
-        return 2f * MathF.Acos(Math.Clamp(closed, 0f, 1f)) * 180f / MathF.PI > GrilleOpenDegrees;
+        return Turned.Degrees(grille.Transform.LocalRotation, Quaternion.Identity) > GrilleOpenDegrees;
     }
 
     // Walk into the open hatch from the side away from the ladder and drop to the corridor below.

@@ -26,6 +26,7 @@ public sealed class PathFollower
     private readonly NavPath _via = new();
     private readonly CreatureWater _water = new();
     private readonly Headroom _headroom = new();
+    private readonly Detour _detour = new();
 
     /// <summary>Ducks under low things on the way and stands up after.</summary>
     public Headroom Headroom => _headroom;
@@ -53,13 +54,14 @@ public sealed class PathFollower
     public void Reset()
     {
         _hasPath = false;
+        _detour.Drop();
         _tries = 0;
         _recovering = 0f;
         _headwayTime = 0f;
     }
 
-    /// <summary>One frame along the path to <paramref name="goal"/>.</summary>
-    public MotorStatus Follow(World world, BotMotor motor, BotControls controls, Vector3 goal, float within, bool run)
+    /// <summary>One frame along the path to <paramref name="goal"/>, keeping away from <paramref name="avoid"/> where another way goes.</summary>
+    public MotorStatus Follow(World world, BotMotor motor, BotControls controls, Vector3 goal, float within, bool run, IReadOnlyList<Vector3> avoid)
     {
         var body = motor.Body;
         var feet = body.Feet;
@@ -71,10 +73,16 @@ public sealed class PathFollower
             return MotorStatus.Moving;
         }
         _sincePlan += dt;
-        if (!_hasPath || Vector3.Distance(_goal, goal) > GoalMoved || _sincePlan >= ReplanSeconds)
+        var avoidChanged = _detour.Changed(avoid);
+        var fresh = !_hasPath || Vector3.Distance(_goal, goal) > GoalMoved;
+        if (_detour.ReachedVia(feet))
         {
-            var fresh = !_hasPath || Vector3.Distance(_goal, goal) > GoalMoved;
-            if (!Plan(world, feet, goal)) return MotorStatus.NoPath;
+            _detour.PassVia();
+            _hasPath = false;
+        }
+        if (fresh || avoidChanged || !_hasPath || _sincePlan >= ReplanSeconds)
+        {
+            if (!Plan(world, feet, goal, fresh || avoidChanged)) return MotorStatus.NoPath;
             if (fresh) StartHeadway(feet);
         }
         var corners = _path.Corners;
@@ -94,10 +102,24 @@ public sealed class PathFollower
         return Headway(feet, dt) ? MotorStatus.Moving : GiveUpOrRecover();
     }
 
-    private bool Plan(World world, Vector3 feet, Vector3 goal)
+    // A fresh plan looks again for a way round what it avoids; the plans in between keep to the
+    // doorway it chose until he has passed it.
+    private bool Plan(World world, Vector3 feet, Vector3 goal, bool searchDetour)
     {
         _goal = goal;
         _sincePlan = 0f;
+        if (searchDetour)
+        {
+            _detour.Drop();
+            if (PlanTo(world, feet, goal) && !_detour.Clear(_path.Corners, feet, goal) && _detour.Find(world, feet, goal, BotMotor.DryFloor)) PlanTo(world, feet, _detour.Via!.Value);
+        }
+        else PlanTo(world, feet, _detour.Via ?? goal);
+        _corner = _hasPath ? Math.Min(1, _path.Corners.Count - 1) : 0;
+        return _hasPath;
+    }
+
+    private bool PlanTo(World world, Vector3 feet, Vector3 goal)
+    {
         _hasPath = world.Navigation.CalculatePath(feet, goal, BotMotor.DryFloor, _path) && _path.Corners.Count > 0;
         // Dry floor that does not reach may still reach across a corner of harmless water (the boat's bay).
         if (_hasPath && _path.Status == NavPathStatus.Partial && Flat(_path.Corners[^1] - goal).Length() > 1f
@@ -106,7 +128,6 @@ public sealed class PathFollower
         {
             world.Navigation.CalculatePath(feet, goal, BotMotor.DryFloor, _path);
         }
-        _corner = _hasPath ? Math.Min(1, _path.Corners.Count - 1) : 0;
         return _hasPath;
     }
 

@@ -81,6 +81,27 @@ public class WalkToTests
         AssertWalks(house, UpperHall, 40f, "back from the attic");
     }
 
+    [Fact]
+    public void A_walk_keeps_its_margin_from_an_avoided_place_when_another_way_goes_round()
+    {
+        var house = new QuietHouse();
+        AssertWalks(house, new Vector3(21f, 5.5f, 31f), 80f, "backyard");
+        // Someone stands on the straight way across the yard to the baby's gate.
+        var danger = new Vector3(14f, 5.5f, 34f);
+        house.Motor.Avoid = [danger];
+        var nearest = float.MaxValue;
+        var status = MotorStatus.Moving;
+
+        house.Drive(() =>
+        {
+            nearest = MathF.Min(nearest, Vector3.Distance(house.Motor.Body.Feet, danger));
+            return (status = house.Motor.WalkTo(house.World, house.Controls, new Vector3(8f, 5.5f, 45f))) != MotorStatus.Moving;
+        }, 120f);
+
+        Assert.Equal(MotorStatus.Arrived, status);
+        Assert.True(nearest > Detour.Margin - 1f, $"came within {nearest} m of the avoided place");
+    }
+
     private static MotorStatus Walk(QuietHouse house, Vector3 target, float seconds)
     {
         var status = MotorStatus.Moving;
