@@ -18,11 +18,19 @@ public sealed class HouseKnowledge
     /// <summary>The eye of a standing player over the floor he stands on.</summary>
     public static readonly Vector3 EyeAboveFloor = new(0f, PlayerRig.StandingHeight / 2f + PlayerRig.StandingHeadPosition.Y, 0f);
 
+    // A storey's height counts as much as this many metres of floor: stairs are a long way round.
+    private const float StoreyCost = 6f;
+    private const float StoreyHeight = 4f;
+
     private readonly Dictionary<GameObject, Vector3?> _reach = [];
     private readonly Vector3?[] _spotViews = new Vector3?[ItemSpots.All.Count];
     private readonly bool[] _spotViewKnown = new bool[ItemSpots.All.Count];
     private readonly Dictionary<string, List<GameObject>> _named = [];
     private World? _world;
+
+    /// <summary>A quick guess of how far a walk between two points is, without planning the path.</summary>
+    public static float WalkCost(Vector3 from, Vector3 to) =>
+        Vector2.Distance(new Vector2(from.X, from.Z), new Vector2(to.X, to.Z)) + MathF.Abs(to.Y - from.Y) / StoreyHeight * StoreyCost;
 
     /// <summary>Forgets what it worked out for another world (a fresh load of the house).</summary>
     public void For(World world)

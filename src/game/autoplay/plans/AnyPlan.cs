@@ -27,6 +27,8 @@ public sealed class AnyPlan(params IRoutePlan[] plans) : IRoutePlan
         return _chosen.Next(bot);
     }
 
+    public void Ended(BotContext bot, IPlanStep step, StepStatus status) => _chosen?.Ended(bot, step, status);
+
     public float WorkLeft(BotContext bot)
     {
         var least = float.MaxValue;

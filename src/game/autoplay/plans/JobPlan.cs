@@ -6,8 +6,9 @@ namespace FiveDays.Game.Autoplay.Plans;
 /// <summary>
 /// A way out made of jobs (an item used on a target), each worked once what comes before it is
 /// done. From what the house shows is done and what the bot has seen it picks the next thing:
-/// use what the hand holds where it is needed, else fetch the nearest item it knows a place for,
-/// else work a bare-hand target, else look for the missing items. After its jobs it runs its
+/// use what the hand holds where it is needed, else go to the nearest work whose place it knows
+/// (an item seen, a target for the bare hand), unless a place to look for the missing items is
+/// much nearer. After its jobs it runs its
 /// finish (the car's drive); a job whose target the house does not show needs nothing.
 /// </summary>
 public sealed class JobPlan(IReadOnlyList<PlanJob> jobs, Func<BotContext, IReadOnlyList<IPlanStep>>? finish = null) : IRoutePlan
@@ -15,11 +16,16 @@ public sealed class JobPlan(IReadOnlyList<PlanJob> jobs, Func<BotContext, IReadO
     private readonly List<PlanJob> _open = [];
     private readonly List<ItemKind> _missing = [];
     private readonly Dictionary<PlanJob, float> _failedAt = [];
+    private PlanJob? _working;
     private IReadOnlyList<IPlanStep>? _finish;
     private int _finishStep;
 
     /// <summary>A job that could not be worked (no way there, the aim did not meet it) waits this long while others go on.</summary>
     public const float RetryAfter = 30f;
+
+    // Looking round pays off less surely than work whose place is known: its walk counts double and more.
+    private const float SearchWeight = 2f;
+    private const float SearchOffset = 5f;
 
     public IPlanStep? Next(BotContext bot)
     {
@@ -29,35 +35,46 @@ public sealed class JobPlan(IReadOnlyList<PlanJob> jobs, Func<BotContext, IReadO
         _finish = null;
         var held = bot.Eyes.HeldKind();
         var body = bot.Eyes.Body;
-        PlanJob? fetch = null;
-        var fetchDistance = float.MaxValue;
-        PlanJob? hand = null;
+        PlanJob? nearest = null;
+        var nearestCost = float.MaxValue;
         _missing.Clear();
         foreach (var job in _open)
         {
-            if (job.Item is not { } item)
+            if (job.Item is { } item && item == held) return Work(job, new UseOnStep(job));
+            Vector3 place;
+            if (job.Item is null)
             {
-                hand ??= job;
+                if (bot.House.WaitingTarget(bot.World, job.Target, job.Tag, body) is not { } target) continue;
+                place = target.Transform.Position;
+            }
+            else if (bot.Memory.Nearest(job.Item, body) is { } seen) place = seen.Position;
+            else
+            {
+                if (!_missing.Contains(job.Item)) _missing.Add(job.Item);
                 continue;
             }
-            if (item == held) return new UseOnStep(job);
-            if (bot.Memory.Nearest(item, body) is { } seen)
-            {
-                var distance = Vector3.Distance(seen.Position, body);
-                if (distance >= fetchDistance) continue;
-                fetch = job;
-                fetchDistance = distance;
-            }
-            else if (!_missing.Contains(item)) _missing.Add(item);
+            var cost = HouseKnowledge.WalkCost(body, place);
+            if (cost >= nearestCost) continue;
+            nearest = job;
+            nearestCost = cost;
         }
-        if (fetch is not null) return new TakeItemStep(fetch.Item!);
-        if (hand is not null) return new UseOnStep(hand);
-        return _missing.Count > 0 ? new FindItemStep([.. _missing]) : null;
+        // The nearest of the work whose place is known, unless a place to look at is much nearer.
+        if (_missing.Count > 0 && (nearest is null || FindItemStep.NearestUnsearched(bot) * SearchWeight + SearchOffset < nearestCost))
+            return Work(null, new FindItemStep([.. _missing]));
+        if (nearest is null) return null;
+        return Work(nearest, nearest.Item is { } fetch ? new TakeItemStep(fetch) : new UseOnStep(nearest));
+    }
+
+    // The job a step is for, so that a failure sets that job aside.
+    private IPlanStep Work(PlanJob? job, IPlanStep step)
+    {
+        _working = job;
+        return step;
     }
 
     public void Ended(BotContext bot, IPlanStep step, StepStatus status)
     {
-        if (status == StepStatus.Failed && step is UseOnStep use) _failedAt[use.Job] = bot.World.Time.Time;
+        if (status == StepStatus.Failed && _working is not null) _failedAt[_working] = bot.World.Time.Time;
         // Every place looked at and an item still missing: look at them all again.
         if (status == StepStatus.Failed && step is FindItemStep) bot.Memory.ForgetSearches();
     }

@@ -14,14 +14,14 @@ public sealed class BotThreat
     /// <summary>After the last sign of a hunt (a hunter facing him or coming at him) he still counts as hunted this long.</summary>
     public const float HuntedSeconds = 6f;
 
-    /// <summary>No hunter seen or heard for this long, and no chase music: quiet enough to come out.</summary>
+    /// <summary>No sign of a hunt for this long, no chase music and no hunter last known close by: quiet enough to come out.</summary>
     public const float CalmSeconds = 8f;
 
     /// <summary>
     /// A hunter last perceived this near has not been heard going: she may stand there silent, so
     /// he stays hidden until he hears her go or has not heard her for so long he forgets her.
     /// </summary>
-    public const float StillNear = 10f;
+    public const float StillNear = 20f;
 
     /// <summary>Fixed hazards and traps nearer than this are kept away from.</summary>
     public const float HazardRange = 10f;
@@ -31,6 +31,7 @@ public sealed class BotThreat
     private const float TrapLookSeconds = 0.5f;
     private const float ChooseSeconds = 1f;
     private const float TrapSightRange = 15f;
+    private const float WatchedSeconds = 1f;
 
     private readonly List<Vector3> _dangers = [];
     private readonly List<Vector3> _traps = [];
@@ -50,7 +51,7 @@ public sealed class BotThreat
     private float _trapsLooked = float.NegativeInfinity;
     private float _chosen = float.NegativeInfinity;
     private float _lastCue = float.NegativeInfinity;
-    private float _lastSign = float.NegativeInfinity;
+    private float _lastSeen = float.NegativeInfinity;
     private bool _chase;
 
     /// <summary>Where enemies were last seen or heard, for paths to keep away from.</summary>
@@ -81,17 +82,18 @@ public sealed class BotThreat
         LookForTraps(world, now);
         GatherDangers(me);
         Hunted = _chase || now - _lastCue < HuntedSeconds;
-        var calm = !_chase && now - _lastSign > CalmSeconds && !HunterNear(me);
+        if (!Hunted && !_hide.Active) _hide.Unspoil();
+        var calm = !_chase && now - _lastCue > CalmSeconds && !HunterNear(me);
 
         if (Hunted && (!_hide.Active || (_hide.OnTheWay && now - _chosen >= ChooseSeconds)) && feet is { } at)
         {
             _chosen = now;
-            if (_choice.Choose(world, _places, _ways!, at, LatestHunter(out var speed, world), speed, _hide.Place) is { } place) _hide.GoTo(place);
+            if (_choice.Choose(world, _places, _ways!, at, LatestHunter(out var speed, world), speed, _hide.Place, _hide.Spoiled) is { } place) _hide.GoTo(place);
         }
         if (_hide.Active || Hunted)
         {
             _keepAway.Reset();
-            var hiding = _hide.Act(world, motor, controls, feet, calm, now);
+            var hiding = _hide.Act(world, motor, controls, feet, calm, Watched(now), now);
             Caption = hiding ? _hide.Caption : "";
             if (hiding) return true;
         }
@@ -102,8 +104,8 @@ public sealed class BotThreat
         return backing;
     }
 
-    // A walking enemy in sight too near, hunting or not, is backed away from; while he backs off,
-    // any sign of her close by keeps him waiting.
+    // A walking enemy in sight or heard too near, hunting or not, is backed away from; while he
+    // backs off, any sign of her close by keeps him waiting.
     private void WatchForNear(Vector3 feet, float now)
     {
         _keepAway.Track(feet, now);
@@ -112,7 +114,9 @@ public sealed class BotThreat
             var memory = _memory[i];
             if (!HuntCues.IsHunter(_figures[i].Kind) || !(memory.SeenNow || memory.HeardNow)) continue;
             var distance = Vector3.Distance(memory.Place, feet);
-            if (memory.SeenNow && distance < KeepAway.TooNear) _keepAway.Seen(Name(_figures[i].Kind), memory.Place, feet, now);
+            // Steps through a floor are another storey's; on the stairs she is within a storey's height.
+            var sameFloor = MathF.Abs(memory.Place.Y - feet.Y) < KeepAway.StoreyReach;
+            if (distance < (memory.SeenNow ? KeepAway.TooNear : KeepAway.HeardTooNear) && (memory.SeenNow || sameFloor)) _keepAway.Seen(Name(_figures[i].Kind), memory.Place, feet, now);
             else if (_keepAway.Active && distance < KeepAway.WellAway) _keepAway.Still(memory.Place, now);
         }
     }
@@ -153,7 +157,7 @@ public sealed class BotThreat
         _traps.Clear();
         _hide.Reset();
         _keepAway.Reset();
-        _lastCue = _lastSign = float.NegativeInfinity;
+        _lastCue = _lastSeen = float.NegativeInfinity;
         _chase = false;
         Hunted = false;
     }
@@ -170,10 +174,10 @@ public sealed class BotThreat
             if (eye is not null && ThreatEyes.Sees(world, eye, viewer, figure)) _memory[i].Seen(figure.Place, figure.Facing, now);
             var memory = _memory[i];
             if (!HuntCues.IsHunter(figure.Kind)) continue;
-            if (memory.SeenNow || memory.HeardNow) _lastSign = now;
+            if (memory.SeenNow) _lastSeen = now;
             if (HuntCues.Hunting(figure.Kind, memory, me)) _lastCue = now;
         }
-        if (_chase) _lastCue = _lastSign = now;
+        if (_chase) _lastCue = now;
     }
 
     // Set traps lie still, so one seen stays known for the day; the day's end clears them all.
@@ -220,6 +224,9 @@ public sealed class BotThreat
     {
         if (Vector3.DistanceSquared(point, me) < HazardRange * HazardRange) _dangers.Add(point);
     }
+
+    // A hunter in sight now or a moment ago: she would see him slip into a bed.
+    private bool Watched(float now) => now - _lastSeen < WatchedSeconds;
 
     private bool HunterNear(Vector3 me)
     {

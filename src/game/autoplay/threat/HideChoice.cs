@@ -53,9 +53,10 @@ public sealed class HideChoice
     /// <summary>
     /// The place chosen; null when there is none to get to. The place it is already on its way to
     /// is kept while it stays safe: turning back and forth between two loses the lead on both.
+    /// A <paramref name="spoiled"/> place (she saw him make for it) is not taken again.
     /// </summary>
     public HidingPlace? Choose(World world, IReadOnlyList<HidingPlace> places, HouseWays ways, Vector3 feet, Vector3? hunter,
-        float hunterSpeed, HidingPlace? current)
+        float hunterSpeed, HidingPlace? current, HidingPlace? spoiled)
     {
         HidingPlace? safest = null, fallback = null;
         var bestScore = float.PositiveInfinity;
@@ -64,6 +65,7 @@ public sealed class HideChoice
         for (var i = 0; i < places.Count; i++)
         {
             var place = places[i];
+            if (ReferenceEquals(place, spoiled)) continue;
             if (OwnLength(world, ways.Passages, feet, place.Stand, out var crossing) is not (>= 0f and var own))
             {
                 // Nowhere to go from where he stands (in a doorway whose leaf swings): he keeps on.
@@ -73,7 +75,9 @@ public sealed class HideChoice
             var way = WaySlack(world, ways.Doorways, hunter, hunterSpeed, out var doors);
             var mine = own / OwnSpeed + doors + crossing + (place.Kind == HidingKind.Corner ? 0f : GettingIn);
             var lead = float.PositiveInfinity;
-            if (hunter is { } h && Length(world, h, place.Stand) is >= 0f and var theirs) lead = theirs / hunterSpeed - mine;
+            // Where her way cannot be worked out (she stands off the floor, on a stair's edge), she
+            // might come straight: the shortest she could take.
+            if (hunter is { } h) lead = (Length(world, h, place.Stand) is >= 0f and var theirs ? theirs : Vector3.Distance(h, place.Stand)) / hunterSpeed - mine;
             var margin = MathF.Min(way, lead);
             if (ReferenceEquals(place, current)) currentLead = margin;
             if (margin > bestLead)

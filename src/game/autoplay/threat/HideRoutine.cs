@@ -14,7 +14,7 @@ public sealed class HideRoutine
     /// The shortest stay: a hunter who lost him goes on for a few seconds and then searches the
     /// spot for a while longer before she walks off.
     /// </summary>
-    public const float MinHideSeconds = 15f;
+    public const float MinHideSeconds = 25f;
 
     // How long a press may take to show its view before it is tried again.
     private const float PressSeconds = 1f;
@@ -39,6 +39,9 @@ public sealed class HideRoutine
 
     public HidingPlace? Place => _place;
 
+    /// <summary>A bed or coffin a hunter watched him reach: she would look in it, so it is no place to hide this time.</summary>
+    public HidingPlace? Spoiled { get; private set; }
+
     /// <summary>On the way; not yet hidden, so a better place may still be chosen.</summary>
     public bool OnTheWay => _stage == Stage.Going;
 
@@ -59,17 +62,21 @@ public sealed class HideRoutine
         _place = null;
     }
 
+    /// <summary>The hunt is over: every place is good again.</summary>
+    public void Unspoil() => Spoiled = null;
+
     /// <summary>
     /// One frame. <paramref name="feet"/> is null while the player's body is not shown (he lies in
-    /// a bed or a coffin, the screen showing the view from it). False once it has let go.
+    /// a bed or a coffin, the screen showing the view from it); <paramref name="watched"/>: a hunter
+    /// has him in sight. False once it has let go.
     /// </summary>
-    public bool Act(World world, BotMotor motor, BotControls controls, Vector3? feet, bool calm, float now)
+    public bool Act(World world, BotMotor motor, BotControls controls, Vector3? feet, bool calm, bool watched, float now)
     {
         if (_place is not { } place) return false;
         switch (_stage)
         {
             case Stage.Going:
-                Go(world, motor, controls, place, feet, now);
+                Go(world, motor, controls, place, feet, watched, now);
                 break;
             case Stage.GettingIn:
                 if (feet is null) Settle(now);
@@ -87,7 +94,7 @@ public sealed class HideRoutine
         return _stage != Stage.None;
     }
 
-    private void Go(World world, BotMotor motor, BotControls controls, HidingPlace place, Vector3? feet, float now)
+    private void Go(World world, BotMotor motor, BotControls controls, HidingPlace place, Vector3? feet, bool watched, float now)
     {
         if (feet is not { } at) return;
         if (place.Kind == HidingKind.Corner && place.Holds(at))
@@ -98,6 +105,13 @@ public sealed class HideRoutine
         }
         if (place.Kind != HidingKind.Corner && place.ButtonShown && Vector3.Distance(at, place.Stand) < ButtonReach)
         {
+            if (watched)
+            {
+                // Seen getting in, he would be pulled out: he runs on to another place.
+                Spoiled = place;
+                Reset();
+                return;
+            }
             motor.Stop();
             controls.Tap(InputAction.Hide);
             To(Stage.GettingIn);

@@ -5,7 +5,7 @@ using FiveDays.Game.Autoplay.Motor;
 namespace FiveDays.Game.Autoplay.Threat;
 
 /// <summary>
-/// An enemy seen close by that does not hunt him (yet): he turns back the way he came to a
+/// An enemy seen or heard close by that does not hunt him (yet): he turns back the way he came to a
 /// spot well away from her, and waits there until she has gone out of sight for a while, as a
 /// player backs away from a doorway she stands in. The way he came is kept as a trail of the
 /// spots he passed, a few seconds long.
@@ -14,6 +14,12 @@ public sealed class KeepAway
 {
     /// <summary>Nearer than this, a walking enemy in sight is too near.</summary>
     public const float TooNear = 7f;
+
+    /// <summary>Steps heard this near (round a corner, up the stairs) are too near as well: she would see him next.</summary>
+    public const float HeardTooNear = 8f;
+
+    /// <summary>Steps heard from further above or below than this are on another storey.</summary>
+    public const float StoreyReach = 3f;
 
     /// <summary>The spot he backs off to is at least this far from her, where the trail allows.</summary>
     public const float WellAway = 10f;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using FiveDays.Game.Autoplay.Eyes;
+using FiveDays.Game.Autoplay.Knowledge;
 using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Autoplay.Plans;
@@ -11,8 +11,6 @@ namespace FiveDays.Game.Autoplay.Plans;
 /// </summary>
 public sealed class FindItemStep(IReadOnlyList<ItemKind> wanted) : IPlanStep
 {
-    // A storey's height counts as much as this many metres of floor: stairs are a long way round.
-    private const float StoreyCost = 6f;
     private const float LookSeconds = 1.2f;
 
     // A place the legs do not get to in this time is left for the next round of looking.
@@ -70,21 +68,28 @@ public sealed class FindItemStep(IReadOnlyList<ItemKind> wanted) : IPlanStep
         _spot = -1;
     }
 
-    private bool ChooseSpot(BotContext bot)
+    /// <summary>How far the nearest place not yet looked at is (<see cref="HouseKnowledge.WalkCost"/>); infinite when none is left.</summary>
+    public static float NearestUnsearched(BotContext bot) => Nearest(bot, out var cost) < 0 ? float.PositiveInfinity : cost;
+
+    private static int Nearest(BotContext bot, out float bestCost)
     {
         var body = bot.Eyes.Body;
         var best = -1;
-        var bestCost = float.MaxValue;
+        bestCost = float.MaxValue;
         for (var i = 0; i < ItemSpots.All.Count; i++)
         {
             if (bot.Memory.Searched(i)) continue;
-            var surface = ItemSpots.All[i].Surface;
-            var cost = Vector2.Distance(new Vector2(surface.X, surface.Z), new Vector2(body.X, body.Z))
-                + MathF.Abs(surface.Y - body.Y) / 4f * StoreyCost;
+            var cost = HouseKnowledge.WalkCost(body, ItemSpots.All[i].Surface);
             if (cost >= bestCost) continue;
             best = i;
             bestCost = cost;
         }
+        return best;
+    }
+
+    private bool ChooseSpot(BotContext bot)
+    {
+        var best = Nearest(bot, out _);
         if (best < 0) return false;
         _spot = best;
         _looking = 0f;

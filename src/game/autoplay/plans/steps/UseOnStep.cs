@@ -23,8 +23,6 @@ public sealed class UseOnStep(PlanJob job) : IPlanStep
     private GameObject? _target;
     private float _filling;
 
-    public PlanJob Job => job;
-
     public string Caption => job.Doing;
 
     public StepStatus Run(BotContext bot)
