@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Art;
 using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Autoplay.Eyes;
@@ -61,8 +62,13 @@ public sealed class BotEyes
     public GameObject? Aimed(World world) =>
         InControl && world.Physics.Raycast(Eye, Forward, out var hit, PickUp.RayLength, 1 << ItemTemplates.ItemLayer) ? hit.GameObject : null;
 
-    /// <summary>Whether the HUD shows that item in the hand.</summary>
-    public bool Holds(ItemKind kind) => HeldKind() == kind;
+    /// <summary>Whether the HUD shows that item in the hand; a taser arrow is in it while it sits on the held gun.</summary>
+    public bool Holds(ItemKind kind) => kind == ItemKinds.TaserArrow ? TaserLoaded() : HeldKind() == kind;
+
+    // The held taser gun shows its arrow while loaded.
+    private bool TaserLoaded() =>
+        HeldKind() == ItemKinds.TaserGun
+        && _inventory?.HeldModel(InventoryItem.TaserGun)?.Transform.Find(WeaponModels.ArrowName)?.GameObject is { ActiveInHierarchy: true };
 
     /// <summary>The item the hand shows, or null.</summary>
     public ItemKind? HeldKind()

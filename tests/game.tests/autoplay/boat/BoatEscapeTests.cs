@@ -1,5 +1,6 @@
 using FiveDays.Engine;
 using FiveDays.Game.Autoplay;
+using FiveDays.Game.Autoplay.Plans.Boat;
 
 namespace FiveDays.Game.Tests.Autoplay.Boat;
 
@@ -23,4 +24,26 @@ public class BoatEscapeTests
     }
 
     private static bool InTheBoat(World world) => world.Find("playerInBoat") is not null && world.Find(HouseNames.Player) is null;
+
+    [Fact]
+    public void After_a_miss_the_bot_picks_the_arrow_up_again_and_shoots_once_more()
+    {
+        var game = new BotHouseGame(AutoplayRoute.Boat, 2, enemies: false);
+        // The test hands him a loaded gun in the cellar hall and lets the plate take no notice of the first arrow.
+        game.Run("""
+            call "Main Camera".PickUp.TaserGunAward
+            frames 2
+            tp Player 16 2.7 12
+            set SkjutplattaDoor.SkjutplattaDoor.doorUnlockedArrow true
+            """);
+
+        Assert.True(game.RunUntil(w => !Loaded(w), 60f), "No arrow was fired: " + game.Story());
+        game.RunUntil(_ => false, 1f);
+        game.Run("set SkjutplattaDoor.SkjutplattaDoor.doorUnlockedArrow false");
+
+        Assert.True(game.RunUntil(w => w.Find(BoatPlaces.Plate) is null, 90f), game.Story());
+        Assert.Contains(game.Captions, c => c.Contains("taking the taser arrow"));
+    }
+
+    private static bool Loaded(World world) => world.Find(HouseNames.MainCamera)?.GetComponent<PickUp>()?.havetaserGunArrow ?? false;
 }

@@ -14,12 +14,12 @@ public sealed class BotHouseGame
     public const float FrameTime = 0.02f;
     private const float WakeUpSeconds = 21f;
 
-    public BotHouseGame(AutoplayRoute route, int layout, bool enemies)
+    public BotHouseGame(AutoplayRoute route, int layout, bool enemies, int seed = 1)
     {
         var prefs = PrefsStore.InMemory();
         prefs.SetInt(SettingsKeys.RandomNR, layout);
         prefs.SetInt(SettingsKeys.DiffData, SettingsKeys.Difficulty.Normal);
-        World = new World(new WorldOptions { Prefs = prefs });
+        World = new World(new WorldOptions { Prefs = prefs, Seed = seed });
         GameScenes.RegisterAll(World);
         World.LoadSceneNow(SceneNames.House);
         Pilot = new AutoplayPilot(route);
@@ -53,6 +53,14 @@ public sealed class BotHouseGame
             if (done(World)) return true;
         }
         return false;
+    }
+
+    /// <summary>Runs console lines on the house: the test's own doing, never the bot's.</summary>
+    public void Run(string script)
+    {
+        var output = new List<string>();
+        var result = new ScriptRunner(World, FrameTime, output.Add).Run(script);
+        Assert.True(result.ExitCode == 0, string.Join("\n", output));
     }
 
     /// <summary>What happened, for a failing test's message.</summary>

@@ -42,9 +42,10 @@ public sealed class BoatPlan : IRoutePlan
 
     private static IPlanStep? NextForTheShot(BotContext bot, BoatPlaces places)
     {
-        if (TaserSight.Loaded(bot.World, bot.Eyes)) return new ShootPlateStep(places);
+        if (bot.Eyes.Holds(ItemKinds.TaserArrow)) return new ShootPlateStep(places);
         var arrow = bot.Memory.Nearest(ItemKinds.TaserArrow, bot.Eyes.Body);
-        if (bot.Eyes.Holds(ItemKinds.TaserGun)) return arrow is null ? new FindItemStep([ItemKinds.TaserArrow]) : new LoadArrowStep();
+        // With the gun in hand, taking an arrow puts it on the gun.
+        if (bot.Eyes.Holds(ItemKinds.TaserGun)) return arrow is null ? new FindItemStep([ItemKinds.TaserArrow]) : new TakeItemStep(ItemKinds.TaserArrow);
         if (bot.Memory.Nearest(ItemKinds.TaserGun, bot.Eyes.Body) is not null) return new TakeItemStep(ItemKinds.TaserGun);
         return new FindItemStep(arrow is null ? [ItemKinds.TaserGun, ItemKinds.TaserArrow] : [ItemKinds.TaserGun]);
     }
