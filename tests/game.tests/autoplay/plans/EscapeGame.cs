@@ -64,6 +64,12 @@ public sealed class EscapeGame
     /// <summary>Plays on for that long.</summary>
     public void Play(float seconds) => RunUntil(() => false, seconds);
 
+    /// <summary>Plays until <paramref name="done"/> holds or the time runs out; true when it held.</summary>
+    public bool PlayUntil(Func<bool> done, float seconds) => RunUntil(done, seconds);
+
+    /// <summary>Whether the hand holds that item, as the screen shows it.</summary>
+    public bool Holds(ItemKind kind) => World.Find("GameController")?.GetComponent<InventoryController>()?.Held() is { } held && ItemTags.Of(held) == kind.Tag;
+
     private bool RunUntil(Func<bool> done, float seconds)
     {
         var frames = (int)(seconds / FrameTime);
