@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using FiveDays.Game;
+using FiveDays.Game.Autoplay;
 
 namespace FiveDays.Desktop;
 
@@ -20,6 +21,9 @@ internal static class HostCommandLine
 
     // A billion frames is half a year at 60 a second: anything more is a typing mistake.
     public const int MostFrames = 1_000_000_000;
+
+    // A soak of more games than this would run for days on any machine.
+    public const int MostSoakGames = 100_000;
 
     /// <summary>
     /// Parses and runs a command line. A line that does not parse prints its errors, one line
@@ -93,9 +97,22 @@ internal static class HostCommandLine
             if (r.GetValueOrDefault<string?>() is { } path && !File.Exists(path)) r.AddError($"--replay: there is no file \"{path}\".");
         });
 
+        var autoplay = new Option<AutoplayRoute?>("--autoplay")
+        {
+            Description = "Let the built-in player play the house from the wake-up, going out by door, boat, car or any.",
+            HelpName = "door|boat|car|any",
+            CustomParser = ParseRoute,
+        };
+        var soak = new Option<int?>("--soak")
+        {
+            Description = $"Play this many games headless with the built-in player, in parallel, across difficulties, modes and seeds (from --seed), and sum them up (1 to {MostSoakGames}).",
+            HelpName = "N",
+            CustomParser = r => ParseWhole(r, "--soak", 1, MostSoakGames),
+        };
+
         var root = new RootCommand("FiveDays: escape the house in five days.")
         {
-            scene, seed, size, fullscreen, frames, screenshot, settings, noAudio, headless, dt, log, script, record, replay,
+            scene, seed, size, fullscreen, frames, screenshot, settings, noAudio, headless, dt, log, script, record, replay, autoplay, soak,
         };
         // A replay brings its own seed, scene, settings and frame times, and its input is the recorded one.
         root.Validators.Add(r =>
@@ -105,6 +122,28 @@ internal static class HostCommandLine
             foreach (var option in fromTheRecording)
             {
                 if (r.GetResult(option) is { Implicit: false }) r.AddError($"{option.Name} cannot be given with --replay: the recording brings its seed, scene, settings, frame times and input.");
+            }
+        });
+        // The bot plays the house from its wake-up with its own keys: nothing else may choose the scene or drive the input.
+        root.Validators.Add(r =>
+        {
+            if (r.GetResult(autoplay) is null && r.GetResult(soak) is null) return;
+            var what = r.GetResult(soak) is null ? "--autoplay" : "--soak";
+            Option[] drivingTheGame = [scene, script, replay];
+            foreach (var option in drivingTheGame)
+            {
+                if (r.GetResult(option) is { Implicit: false }) r.AddError($"{option.Name} cannot be given with {what}: the built-in player plays the house from the wake-up with its own input.");
+            }
+        });
+        // A soak's games run headless in worlds of their own: no window, settings file or recording of
+        // one run. --frames and --dt there are each game's limit and frame time.
+        root.Validators.Add(r =>
+        {
+            if (r.GetResult(soak) is null) return;
+            Option[] ofOneRun = [size, fullscreen, screenshot, settings, record, log];
+            foreach (var option in ofOneRun)
+            {
+                if (r.GetResult(option) is { Implicit: false }) r.AddError($"{option.Name} cannot be given with --soak: its games run headless, each in a world of its own.");
             }
         });
         root.Validators.Add(r =>
@@ -126,7 +165,9 @@ internal static class HostCommandLine
             parsed.GetValue(log),
             parsed.GetValue(script),
             parsed.GetValue(record),
-            parsed.GetValue(replay))));
+            parsed.GetValue(replay),
+            parsed.GetValue(autoplay),
+            parsed.GetValue(soak))));
         return root;
     }
 
@@ -136,6 +177,17 @@ internal static class HostCommandLine
         if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) && value >= smallest && value <= largest)
             return (int)value;
         result.AddError($"{option} must be a whole number from {smallest} to {largest}, not \"{text}\".");
+        return null;
+    }
+
+    private static AutoplayRoute? ParseRoute(ArgumentResult result)
+    {
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+        foreach (var route in Enum.GetValues<AutoplayRoute>())
+        {
+            if (string.Equals(text, route.ToString(), StringComparison.OrdinalIgnoreCase)) return route;
+        }
+        result.AddError($"--autoplay must be door, boat, car or any, not \"{text}\".");
         return null;
     }
 

@@ -1,3 +1,5 @@
+using FiveDays.Game.Autoplay;
+
 namespace FiveDays.Desktop;
 
 /// <summary>What the command line asked for.</summary>
@@ -9,6 +11,8 @@ namespace FiveDays.Desktop;
 /// <param name="ScriptPath">Console commands to run from the start; the run ends with the script.</param>
 /// <param name="RecordPath">Write the game to this replay file as it is played.</param>
 /// <param name="ReplayPath">Play this replay file back instead of the player's input; it gives the seed, scene and settings.</param>
+/// <param name="Autoplay">The built-in player plays the house, going out this way.</param>
+/// <param name="Soak">Play this many headless games with the built-in player and sum them up.</param>
 internal sealed record HostOptions(
     string Scene,
     int? Seed,
@@ -23,7 +27,9 @@ internal sealed record HostOptions(
     string? LogPath,
     string? ScriptPath,
     string? RecordPath = null,
-    string? ReplayPath = null)
+    string? ReplayPath = null,
+    AutoplayRoute? Autoplay = null,
+    int? Soak = null)
 {
     public const string StandardOutput = "-";
     public const float HeadlessDt = 1f / 60f;

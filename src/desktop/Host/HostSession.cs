@@ -14,6 +14,7 @@ internal static class HostSession
     public static int Run(HostOptions options)
     {
         var standardError = Console.Error;
+        if (options.Soak is not null) return SoakCommand.Run(options, Console.Out);
         // A replay is read and checked whole before anything else happens: a bad file plays nothing.
         ReplayRecording? recording = null;
         PrefsStore? recordedPrefs = null;
@@ -30,7 +31,8 @@ internal static class HostSession
                 return HostCommandLine.UsageError;
             }
         }
-        var sceneName = recording?.Header.Scene ?? options.Scene;
+        // The built-in player starts in the house itself, past the menu and its first-start screens.
+        var sceneName = recording?.Header.Scene ?? (options.Autoplay is null ? options.Scene : SceneNames.House);
         var settingsPath = options.SettingsPath ?? PrefsStore.DefaultPath();
         // The log sits beside the settings file, unless that path names a device, a pipe or a folder:
         // then "beside it" may be a system folder (/dev), and the log goes to the user's own folder.
@@ -66,11 +68,12 @@ internal static class HostSession
         var run = options with { Scene = sceneName };
         using var replay = ReplaySession.Start(world, run, seed, recording, hostLog, standardError);
         if (replay is { Failed: true }) return 2;
+        var autoplay = HostAutoplay.Start(world, run);
         try
         {
             var exitCode = options.Headless
-                ? HeadlessLoop.Run(world, run, () => platform is HeadlessPlatform { QuitRequested: true } || replay is { IsDone: true }, hostLog)
-                : WindowLoop.Run(world, run, () => platform is DesktopPlatform { QuitRequested: true } || replay is { IsDone: true }, hostLog);
+                ? HeadlessLoop.Run(world, run, () => RunIsOver(platform is HeadlessPlatform { QuitRequested: true }), hostLog)
+                : WindowLoop.Run(world, run, () => RunIsOver(platform is DesktopPlatform { QuitRequested: true }), hostLog);
             return replay?.Outcome(exitCode) ?? exitCode;
         }
         catch (Exception e)
@@ -82,6 +85,13 @@ internal static class HostSession
         finally
         {
             prefs.Flush();
+        }
+
+        // Asked after every frame: the bot's lines are logged whatever else ends the run.
+        bool RunIsOver(bool quitAsked)
+        {
+            var autoplayOver = autoplay.FrameEnded(world);
+            return autoplayOver || quitAsked || replay is { IsDone: true };
         }
     }
 }

@@ -61,6 +61,7 @@ internal static class WindowLoop
     {
         using var scene = new SceneRenderer(log);
         using var ui = new RaylibUiRenderer(log);
+        using var botCaption = new AutoplayCaptionOverlay(log);
         var input = new RaylibInputFeeder();
         var presses = new KeyPresses();
         RaylibInputFeeder.CatchQuickClicks(log);
@@ -116,6 +117,7 @@ internal static class WindowLoop
             BrightnessOverlay.Draw(width, height, OwnSettings.Brightness.Read(world.Prefs, world.Log));
             ui.Draw(world, width, height);
             placeholder.Draw(world, width, height);
+            botCaption.Draw(world, width, height, frame);
             frameTimes.Draw(scene.Stats, width);
             console.Draw(width);
             if (last && options.ScreenshotPath is { } path) screenshotFailed = !Screenshot.Write(path, log);

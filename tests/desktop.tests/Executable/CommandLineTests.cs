@@ -10,7 +10,7 @@ public class CommandLineTests
 
         Assert.Equal(0, run.ExitCode);
         foreach (var option in new[] { "--scene", "--seed", "--size", "--fullscreen", "--frames", "--screenshot",
-                     "--settings", "--no-audio", "--headless", "--dt", "--log", "--script", "--record", "--replay", "--help" })
+                     "--settings", "--no-audio", "--headless", "--dt", "--log", "--script", "--record", "--replay", "--autoplay", "--soak", "--help" })
             Assert.Contains(option, run.Output);
     }
 

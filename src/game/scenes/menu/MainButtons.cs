@@ -1,12 +1,14 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Autoplay;
+using FiveDays.Game.Autoplay.Run;
 using FiveDays.Game.Options;
 using FiveDays.Game.Scenes.Splash;
 
 namespace FiveDays.Game.Scenes.Menu;
 
 /// <summary>
-/// The main screen: the logo, Play, Options, Help and Quit down the left, the links along the bottom, the
+/// The main screen: the logo, Play, Options, Help, Watch a game and Quit down the left, the links along the bottom, the
 /// graphics list and the music toggle at the top right and the bear trap at the bottom right.
 /// Its buttons grow a little under the mouse.
 /// </summary>
@@ -24,11 +26,12 @@ public static class MainButtons
         logo.Sprite = LogoPicture.Normal();
         logo.RaycastTarget = false;
 
-        var column = UiFactory.Element(screen, "MainColumn", UiAnchor.TopLeft, new Vector2(60f, 220f), new Vector2(448f, 316f)).GameObject;
+        var column = UiFactory.Element(screen, "MainColumn", UiAnchor.TopLeft, new Vector2(60f, 220f), new Vector2(448f, 392f)).GameObject;
         var play = Hovering(UiFactory.Button(column, "PlayButton", "Play", UiAnchor.TopCenter, Vector2.Zero, MainSize), MainSize);
         var options = Hovering(UiFactory.Button(column, "OptionsButton", "Options", UiAnchor.TopCenter, new Vector2(0f, 76f), MainSize), MainSize);
         var help = Hovering(UiFactory.Button(column, "HelpButton", "Help", UiAnchor.TopCenter, new Vector2(0f, 152f), MainSize), MainSize);
-        var quit = Hovering(UiFactory.Button(column, "QuitButton", "Quit", UiAnchor.TopCenter, new Vector2(0f, 228f), MainSize), MainSize);
+        var watch = Hovering(UiFactory.Button(column, "WatchButton", "Watch a game", UiAnchor.TopCenter, new Vector2(0f, 228f), MainSize), MainSize);
+        var quit = Hovering(UiFactory.Button(column, "QuitButton", "Quit", UiAnchor.TopCenter, new Vector2(0f, 304f), MainSize), MainSize);
 
         var playClick = play.GameObject.AddComponent<ClickPlayButton>();
         playClick.btn1 = play;
@@ -49,7 +52,13 @@ public static class MainButtons
         helpClick.ljudHolder = menu.Audio.LjudHolder;
         HelpScreen.Build(menu, play.GameObject, quit.GameObject, help.GameObject);
 
-        var focus = MenuFocusBuilder.Attach(screen, null, play, options, help, quit);
+        var focus = MenuFocusBuilder.Attach(screen, null, play, options, help, watch, quit);
+
+        var watchClick = watch.GameObject.AddComponent<ClickWatchButton>();
+        watchClick.btn1 = watch;
+        watchClick.loadingScreen = menu.LoadingScreen;
+        watchClick.ljudHolder = menu.Audio.LjudHolder;
+        watchClick.startWatch = inner => new AutoplayWatch(AutoplayRoute.Any, inner, handsBackOnAKey: true);
 
         var quitClick = quit.GameObject.AddComponent<clickQuitButton>();
         quitClick.btn1 = quit;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using FiveDays.Engine;
 using FiveDays.Game.Scenes;
 
@@ -22,7 +21,7 @@ public class HouseReplayTests
         Assert.Equal(first, second);
 
         var recording = ReplayReader.Read(new StringReader(first));
-        var player = Replay(recording);
+        var player = HouseReplays.Replay(recording);
 
         Assert.Null(player.Stopped);
         Assert.Equal(Frames, player.FramesPlayed);
@@ -34,25 +33,9 @@ public class HouseReplayTests
     }
 
     [Fact]
-    public void A_recording_with_one_frame_of_input_altered_stops_at_the_next_check_naming_the_frame()
-    {
-        var text = Record();
-        var lines = text.Split('\n');
-        // The first frame of the look round turns much further; the line at index i holds frame i - 3,
-        // after the four header lines.
-        var altered = Array.FindIndex(lines, l => l.StartsWith("f ", StringComparison.Ordinal) && l.Contains(" d=", StringComparison.Ordinal));
-        lines[altered] = Regex.Replace(lines[altered], @" d=\S+", " d=400,0");
-        var alteredFrame = altered - 3;
-        var recording = ReplayReader.Read(new StringReader(string.Join('\n', lines)));
-
-        var player = Replay(recording);
-
-        var check = recording.Checkpoints.First(c => c.Frame >= alteredFrame);
-        Assert.NotNull(player.Stopped);
-        Assert.StartsWith($"the replay went apart from the recording at frame {check.Frame} ", player.Stopped);
-        Assert.Contains("player", player.Stopped, StringComparison.Ordinal);
-        Assert.Equal((int)check.Frame, player.FramesPlayed);
-    }
+    public void A_recording_with_one_frame_of_input_altered_stops_at_the_next_check_naming_the_frame() =>
+        // The first frame of the look round turns much further.
+        HouseReplays.AssertATurnAlteredStopsTheReplayAtTheNextCheck(Record(), fromFrame: 1, delta: "400,0");
 
     private static World NewHouse(int seed, PrefsStore prefs)
     {
@@ -94,15 +77,5 @@ public class HouseReplayTests
         }
         recorder.Finish(world);
         return text.ToString();
-    }
-
-    private static ReplayPlayer Replay(ReplayRecording recording)
-    {
-        var world = NewHouse(recording.Header.Seed, PrefsStore.InMemory(recording.Header.Settings));
-        var player = new ReplayPlayer(recording, GameStateParts.NewWorldState());
-        world.FrameTap = player;
-        world.LoadSceneNow(recording.Header.Scene);
-        while (!player.IsDone) world.Tick(1f / 60f);
-        return player;
     }
 }
