@@ -6,7 +6,8 @@ namespace FiveDays.Game.Tests.Autoplay.Plans;
 
 /// <summary>
 /// A whole game of the real house played by the bot from the wake-up, in a stored item layout
-/// and difficulty, with both enemies switched off by the test's own console lines when asked.
+/// and difficulty, with both enemies (and the baby in its yard) switched off by the test's own console lines when asked.
+/// Switched off, the enemies are stood far outside, where the bot cannot see them and keep away.
 /// It ticks 0.02 s frames until the house is left (an ending scene) or the time runs out, and
 /// keeps the bot's captions as they change, to show what it was doing when a check fails.
 /// </summary>
@@ -16,9 +17,10 @@ public sealed class EscapeGame
 
     private const string EnemiesAway = """
         set VekkaParent.EnemyAIVekka.Enabled false
-        tp VekkaParent -1.5 5.5 55
+        tp VekkaParent -60 5.5 -60
         set GranpaParent.EnemyAIGrandpa.Enabled false
-        tp GranpaParent -1.5 5.5 58
+        tp GranpaParent -64 5.5 -60
+        set PalloraBaby.EnemyAIBaby.Enabled false
         """;
 
     private readonly List<string> _captions = [];
