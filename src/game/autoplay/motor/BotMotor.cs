@@ -31,6 +31,7 @@ public sealed class BotMotor
     private readonly DoorOpener _opener = new();
     private HousePassages? _passages;
     private readonly PassageCrosser _crosser = new();
+    private readonly List<Vector3> _avoiding = [];
     private HouseDoorways? _doorways;
     private Doorway? _locked;
     private string _lockedTag = "";
@@ -140,7 +141,7 @@ public sealed class BotMotor
     {
         var feet = _body.Feet;
         if (_opener.Door is { } door) return OpenDoor(world, controls, door);
-        var status = _legs.Follow(world, this, controls, target, within, run: Avoid.Count == 0, Avoid);
+        var status = _legs.Follow(world, this, controls, target, within, run: Avoid.Count == 0, Avoiding(world));
         if (status == MotorStatus.Stuck) return Fail(status, "no way on from here");
         if (status == MotorStatus.NoPath) return Fail(status, "no way there");
         if (DoorAhead(world, feet) is { } shut)
@@ -191,7 +192,19 @@ public sealed class BotMotor
         _locked = door;
         _lockedTag = door.Leaf(world)?.Tag ?? "";
         _lockedAt = world.Time.Time;
-        return Fail(MotorStatus.Stuck, $"the {door.Name} is locked");
+        // Another way round it, if there is one; else the next step finds the path through it and stops.
+        return MotorStatus.Moving;
+    }
+
+    // What he keeps away from: the places he was told of, and a door he found locked, so the way
+    // goes round by another door where the house has one.
+    private IReadOnlyList<Vector3> Avoiding(World world)
+    {
+        if (_locked is not { } door || !StillLocked(world, door)) return Avoid;
+        _avoiding.Clear();
+        for (var i = 0; i < Avoid.Count; i++) _avoiding.Add(Avoid[i]);
+        _avoiding.Add(door.Center);
+        return _avoiding;
     }
 
     // A door he found locked stays so in his mind for a while, unless the use ray shows it changed
