@@ -65,7 +65,7 @@ public sealed class BotHouseGame
 
     /// <summary>What happened, for a failing test's message.</summary>
     public string Story() =>
-        $"after {Seconds:0} s at {World.Find(HouseNames.Player)?.Transform.Position}: {string.Join(" | ", Captions.TakeLast(40))}";
+        $"after {Seconds:0} s at {World.Find(HouseNames.Player)?.Transform.Position}: {string.Join(" | ", Captions.TakeLast(400))}";
 
     private void SendEnemiesAway()
     {
