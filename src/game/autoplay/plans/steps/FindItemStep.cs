@@ -27,7 +27,7 @@ public sealed class FindItemStep(IReadOnlyList<ItemKind> wanted) : IPlanStep
     {
         foreach (var kind in wanted)
         {
-            if (bot.Memory.Nearest(kind, bot.Eyes.Body) is not null) return StepStatus.Done;
+            if (bot.Eyes.Holds(kind) || bot.Memory.Nearest(kind, bot.Eyes.Body) is not null) return StepStatus.Done;
         }
         if (bot.Memory.Lost is { } lost && wanted.Contains(lost.Kind)) return LookWhereLost(bot, lost.Kind, lost.Place);
         if (_spot >= 0 && bot.Memory.Searched(_spot)) _spot = -1;
