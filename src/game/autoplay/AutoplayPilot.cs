@@ -20,6 +20,9 @@ public sealed class AutoplayPilot(AutoplayRoute route, IFrameTap? inner = null) 
 
     public AutoplayRoute Route => route;
 
+    /// <summary>The plan's side of the bot: what it knows, has seen and last failed at.</summary>
+    public BotPlanner Planner => _planner;
+
     /// <summary>What the bot is doing, for the caption ("going to the garage for the wrench").</summary>
     public string Caption { get; private set; } = "";
 
@@ -27,7 +30,11 @@ public sealed class AutoplayPilot(AutoplayRoute route, IFrameTap? inner = null) 
     {
         _controls.Clear();
         // A threat it sees or hears comes first: it hides or keeps away, and the plan waits.
-        if (_threat.Act(world, _motor, _controls)) Caption = _threat.Caption;
+        if (_threat.Act(world, _motor, _controls))
+        {
+            Caption = _threat.Caption;
+            _planner.Interrupted();
+        }
         else
         {
             _motor.Avoid = _threat.Dangers;

@@ -1,6 +1,4 @@
 using FiveDays.Engine;
-using FiveDays.Game.Autoplay;
-using FiveDays.Game.Autoplay.Run;
 
 namespace FiveDays.Game;
 
@@ -15,11 +13,17 @@ public sealed class ClickWatchButton : Behaviour
     public SceneLoadingScreen? loadingScreen;
     public GameObject? ljudHolder;
 
+    /// <summary>
+    /// Puts the built-in player on the world in front of the tap it had. The menu's rig gives it:
+    /// the bot reads the house's plan, and a behaviour builds nothing of a scene.
+    /// </summary>
+    public Func<IFrameTap?, IFrameTap>? startWatch;
+
     public void TaskOnClick()
     {
-        if (loadingScreen is null || loadingScreen.LoadingScene is not null) return;
+        if (loadingScreen is null || loadingScreen.LoadingScene is not null || startWatch is null) return;
         ljudHolder?.GetComponent<ButtonClicks>()?.clickButton();
-        World.FrameTap = new AutoplayWatch(AutoplayRoute.Any, World.FrameTap, handsBackOnAKey: true);
+        World.FrameTap = startWatch(World.FrameTap);
         loadingScreen.Load(SceneNames.House);
     }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Autoplay;
+using FiveDays.Game.Autoplay.Run;
 using FiveDays.Game.Options;
 using FiveDays.Game.Scenes.Splash;
 
@@ -56,6 +58,7 @@ public static class MainButtons
         watchClick.btn1 = watch;
         watchClick.loadingScreen = menu.LoadingScreen;
         watchClick.ljudHolder = menu.Audio.LjudHolder;
+        watchClick.startWatch = inner => new AutoplayWatch(AutoplayRoute.Any, inner, handsBackOnAKey: true);
 
         var quitClick = quit.GameObject.AddComponent<clickQuitButton>();
         quitClick.btn1 = quit;

@@ -1,0 +1,8 @@
+namespace FiveDays.Game.Autoplay.Plans;
+
+public enum StepStatus
+{
+    Running,
+    Done,
+    Failed,
+}

@@ -1,0 +1,9 @@
+namespace FiveDays.Game.Autoplay.Plans.Boat;
+
+public enum ShotResult
+{
+    Aiming,
+    Hit,
+    Missed,
+    CannotReach,
+}

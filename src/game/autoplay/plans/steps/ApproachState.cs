@@ -1,0 +1,9 @@
+namespace FiveDays.Game.Autoplay.Plans;
+
+public enum ApproachState
+{
+    Walking,
+    Aiming,
+    Aimed,
+    Unreachable,
+}
