@@ -33,7 +33,7 @@ public sealed class AutoplayPilot(AutoplayRoute route, IFrameTap? inner = null) 
         if (_threat.Act(world, _motor, _controls))
         {
             Caption = _threat.Caption;
-            _planner.Interrupted();
+            _planner.Interrupted(world, _motor, _controls);
         }
         else
         {

@@ -57,7 +57,8 @@ public sealed class BotMemory
         for (var i = 0; i < _items.Count; i++)
         {
             var seen = _items[i];
-            if (seen.Kind != kind) continue;
+            // One it took itself is in the hand or used, not lying about.
+            if (seen.Kind != kind || seen.Item is { ActiveInHierarchy: false } or { IsDestroyed: true }) continue;
             var distance = Vector3.DistanceSquared(seen.Position, from);
             if (distance >= bestDistance) continue;
             best = seen;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FiveDays.Engine;
 using FiveDays.Game.Autoplay.Eyes;
+using FiveDays.Game.Scenes.House.Plan;
 using FiveDays.Game.Scenes.House.Rigs;
 
 namespace FiveDays.Game.Autoplay.Knowledge;
@@ -18,6 +19,10 @@ public static class ReachPoints
     private const float SpotSlack = 0.35f;
     private const float BodyRadius = PlayerRig.BodyRadius + 0.05f;
     private const float BodyHalfHeight = PlayerRig.StandingHeight / 2f;
+
+    // The creature's water takes whoever comes to its edge: no standing place this near it.
+    private const float WaterMargin = 1.5f;
+    private static readonly int Water = NavAreas.Mask(HouseNavAreas.Water);
 
     /// <summary>A floor point from which the pick-up ray, aimed at the thing's centre, meets it first.</summary>
     public static Vector3? Find(World world, GameObject thing)
@@ -54,6 +59,7 @@ public static class ReachPoints
                 if (!world.Navigation.SamplePosition(probe - new Vector3(0f, 1f, 0f), 1.6f, HouseKnowledge.DryFloor, out var floor)) continue;
                 var eye = floor.Position + HouseKnowledge.EyeAboveFloor;
                 if (Vector3.Distance(eye, aim) > reach || Blocked(world, floor.Position)) continue;
+                if (world.Navigation.SamplePosition(floor.Position, WaterMargin, Water, out _)) continue;
                 if (seen(eye)) return floor.Position;
             }
         }

@@ -29,7 +29,7 @@ public sealed class BotMotor
     private readonly BotBody _body = new();
     private readonly PathFollower _legs = new();
     private readonly DoorOpener _opener = new();
-    private readonly HousePassages _passages = new();
+    private HousePassages? _passages;
     private readonly PassageCrosser _crosser = new();
     private HouseDoorways? _doorways;
     private Doorway? _locked;
@@ -54,7 +54,9 @@ public sealed class BotMotor
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(controls);
         if (!_body.Find(world)) return Fail(MotorStatus.NoPath, "no player to move");
+        // What he knows of the house's layout is read once, on the first walk.
         _doorways ??= new HouseDoorways(world);
+        _passages ??= new HousePassages();
         var feet = _body.Feet;
         if (Flat(target - feet).Length() <= within && MathF.Abs(target.Y - feet.Y) < 1.5f)
         {

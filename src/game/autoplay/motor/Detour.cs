@@ -32,21 +32,6 @@ public sealed class Detour
     private readonly List<Vector3> _firstLegs = [];
     private readonly List<Vector3> _vias = [];
 
-    public Detour()
-    {
-        foreach (var storey in new HousePlan().Storeys)
-        {
-            foreach (var opening in storey.Openings)
-            {
-                if (opening.Kind != OpeningKind.Doorway) continue;
-                // A step out on either side: the middle of the wall belongs to neither room.
-                var across = opening.AlongX ? Vector3.UnitZ : Vector3.UnitX;
-                _doorways.Add(opening.Center + across * BesideDoorway);
-                _doorways.Add(opening.Center - across * BesideDoorway);
-            }
-        }
-    }
-
     /// <summary>The next place (beside a doorway, or round the avoided place) the path goes by instead, while there is one.</summary>
     public Vector3? Via => _vias.Count > 0 ? _vias[0] : null;
 
@@ -96,6 +81,7 @@ public sealed class Detour
         _vias.Clear();
         _candidates.Clear();
         _firstLegs.Clear();
+        if (_doorways.Count == 0) ReadDoorways();
         foreach (var avoided in _avoided)
         {
             foreach (var radius in (ReadOnlySpan<float>)[Margin + 0.75f, Margin + 1.5f, Margin + 3f])
@@ -132,6 +118,22 @@ public sealed class Detour
     {
         foreach (var via in vias) _vias.Add(via);
         return true;
+    }
+
+    // Read from the house's plan the first time a way round is wanted.
+    private void ReadDoorways()
+    {
+        foreach (var storey in new HousePlan().Storeys)
+        {
+            foreach (var opening in storey.Openings)
+            {
+                if (opening.Kind != OpeningKind.Doorway) continue;
+                // A step out on either side: the middle of the wall belongs to neither room.
+                var across = opening.AlongX ? Vector3.UnitZ : Vector3.UnitX;
+                _doorways.Add(opening.Center + across * BesideDoorway);
+                _doorways.Add(opening.Center - across * BesideDoorway);
+            }
+        }
     }
 
     // A place to go by counts when it lies on the level of one end and keeps the margin itself.

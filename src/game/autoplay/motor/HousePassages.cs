@@ -8,7 +8,8 @@ namespace FiveDays.Game.Autoplay.Motor;
 /// The house's ways that its walkable floor (laid out for the enemies' height) does not join, as a
 /// player who has been through them knows them: the crawl hole from the nursery into the crawl
 /// space, the vent from the cellar hall into the spider room, the passage behind the library's
-/// bookshelf into the secret room, and the ladder from the west corridor up to the attic.
+/// bookshelf into the secret room, the ladder from the west corridor up to the attic, and the
+/// step through the boat bay's shallow corner from the sewer's walkway onto the dock.
 /// </summary>
 public sealed class HousePassages
 {
@@ -37,6 +38,10 @@ public sealed class HousePassages
                 BackStart = new Vector3(ladder.X, HouseLevels.Attic, hatch.South - 0.2f),
                 BackEnd = new Vector3(ladder.X, HouseLevels.Attic, hatch.North - 0.4f),
             },
+            // The walkway ends at the bay's west side (x 30) a little north of the dock's edge (z 53);
+            // the line between keeps a body's width off the wall's corner and metres off the channel.
+            new("the bay's corner", PassageKind.Wade, new Vector3(29.9f, HouseLevels.SewerWalkway, 54.3f), new Vector3(32.2f, HouseLevels.SewerWalkway, 52.4f),
+                Room(30f, 40f, 48.5f, 53.1f, HouseLevels.SewerWalkway), Floored: true),
         ];
     }
 

@@ -70,6 +70,7 @@ public sealed class PassageCrosser
         {
             PassageKind.Crawl => Crawl(world, motor, controls),
             PassageKind.Shelf => ShelfInTheWay(world) ? MotorStatus.Stuck : Straight(world, motor, controls),
+            PassageKind.Wade => Straight(world, motor, controls),
             _ when !HatchOpen(world) => MotorStatus.Stuck,
             _ => _entering ? Climb(world, motor, controls, dt) : DropThroughHatch(world, motor, controls, dt),
         };

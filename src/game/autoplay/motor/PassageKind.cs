@@ -11,4 +11,7 @@ public enum PassageKind
 
     /// <summary>The attic ladder: stand at its foot facing it and climb with the climb key.</summary>
     Ladder,
+
+    /// <summary>The boat bay's shallow corner between the walkway and the dock: waded straight across, clear of the channel.</summary>
+    Wade,
 }

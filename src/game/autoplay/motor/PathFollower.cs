@@ -23,7 +23,6 @@ public sealed class PathFollower
     private const int Tries = 3;
 
     private readonly NavPath _path = new();
-    private readonly NavPath _via = new();
     private readonly CreatureWater _water = new();
     private readonly Headroom _headroom = new();
     private readonly Detour _detour = new();
@@ -88,9 +87,10 @@ public sealed class PathFollower
         var corners = _path.Corners;
         while (_corner < corners.Count - 1 && Flat(corners[_corner] - feet).Length() < CornerReached) _corner++;
         // Past the end of a path that stops short (the goal lies just off the walkable floor), straight on;
-        // not when it stops far short, where straight on may be over a railing or into the pool.
+        // not when it stops far short or on another storey, where straight on may be over a railing or into water.
         var next = _corner == corners.Count - 1 && Flat(corners[_corner] - feet).Length() < CornerReached
-            && Flat(goal - corners[_corner]).Length() < StraightOnReach ? goal : corners[_corner];
+            && Flat(goal - corners[_corner]).Length() < StraightOnReach && MathF.Abs(goal.Y - corners[_corner].Y) < StraightOnReach
+            ? goal : corners[_corner];
         var turn = motor.TurnLevel(world, controls, next);
         var heading = Flat(next - feet);
         if (heading.LengthSquared() > 1e-4f) _headroom.Act(world, body, controls, Vector3.Normalize(new Vector3(heading.X, 0f, heading.Y)));
@@ -123,20 +123,13 @@ public sealed class PathFollower
         _hasPath = world.Navigation.CalculatePath(feet, goal, BotMotor.DryFloor, _path) && _path.Corners.Count > 0;
         // Dry floor that does not reach may still reach across a corner of harmless water (the boat's bay).
         if (_hasPath && _path.Status == NavPathStatus.Partial && Flat(_path.Corners[^1] - goal).Length() > 1f
-            && world.Navigation.CalculatePath(feet, goal, NavAreas.All, _path) && !_water.Allows(world, _path.Corners)
-            && !AcrossToTheGoalsFloor(world, feet, goal))
+            && world.Navigation.CalculatePath(feet, goal, NavAreas.All, _path) && !_water.Allows(world, _path.Corners))
         {
             world.Navigation.CalculatePath(feet, goal, BotMotor.DryFloor, _path);
         }
         return _hasPath;
     }
 
-    // The shortest way over any water may run along the channel's edge (from the dock to the
-    // stairs it does): then only as far as the dry floor the goal stands on reaches towards him,
-    // across the harmless corner between; from there the next plan is dry all the way.
-    private bool AcrossToTheGoalsFloor(World world, Vector3 feet, Vector3 goal) =>
-        world.Navigation.CalculatePath(goal, feet, BotMotor.DryFloor, _via) && _via.Corners.Count > 0
-        && world.Navigation.CalculatePath(feet, _via.Corners[^1], NavAreas.All, _path) && _water.Allows(world, _path.Corners);
 
     private float Remaining(Vector3 feet)
     {

@@ -34,19 +34,25 @@ public sealed class BotPlanner(AutoplayRoute route)
     /// <summary>The last step that failed and why the legs stopped, if they said ("fitting the battery: the door is locked").</summary>
     public string Trouble { get; private set; } = "";
 
+    /// <summary>The day the screen last showed the bot (1 until a capture's wake-up shows another).</summary>
+    public int Day => _day.Day;
+
     /// <summary>What the bot knows and sees, for the threat and tests to share; null before the first frame.</summary>
     public BotContext? Context => _bot;
 
     // A step the threat keeps breaking off (an enemy stands where it leads) is given up after this many times.
     private const int InterruptionsAllowed = 3;
 
-    /// <summary>Told in each frame the threat holds the controls instead of the plan.</summary>
-    public void Interrupted()
+    /// <summary>Told in each frame the threat holds the controls instead of the plan; it still watches for a new day.</summary>
+    public void Interrupted(World world, BotMotor motor, BotControls controls)
     {
+        _bot ??= new BotContext(motor, controls);
+        _bot.Begin(world);
+        if (_day.NewDay(world, _bot)) NextStep();
         if (_interrupted) return;
         _interrupted = true;
         if (_step is null || ++_interruptions < InterruptionsAllowed) return;
-        if (_bot is not null) GiveUp(_bot);
+        GiveUp(_bot);
     }
 
     /// <summary>Runs one frame of the plan through the motor and the controls.</summary>

@@ -23,8 +23,11 @@ public sealed class BotThreat
     /// </summary>
     public const float StillNear = 20f;
 
-    /// <summary>Fixed hazards and traps nearer than this are kept away from.</summary>
-    public const float HazardRange = 10f;
+    /// <summary>
+    /// Fixed hazards, traps and figures that stay put nearer than this are kept away from; farther
+    /// off they are left out, so the way is replanned round them only when it matters.
+    /// </summary>
+    public const float HazardRange = 8f;
 
     // Figures are looked for again at most this often while the scene has none (the menu, the intro).
     private const float SearchSeconds = 1f;
@@ -211,7 +214,11 @@ public sealed class BotThreat
         _dangers.Clear();
         for (var i = 0; i < _memory.Length; i++)
         {
-            if (_memory[i].Known) _dangers.Add(_memory[i].Place);
+            if (!_memory[i].Known) continue;
+            // A walking hunter is kept away from wherever she was; the others (Grandpa asleep, the
+            // baby in its yard, the spider in its nest) stay where they are and matter only close by.
+            if (HuntCues.IsHunter(_figures[i].Kind)) _dangers.Add(_memory[i].Place);
+            else AddNear(_memory[i].Place, me);
         }
         foreach (var trap in _traps) AddNear(trap, me);
         foreach (var hazard in _hazards)

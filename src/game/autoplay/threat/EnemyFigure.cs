@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDays.Engine;
+using FiveDays.Game.Autoplay.Eyes;
 
 namespace FiveDays.Game.Autoplay.Threat;
 
@@ -29,5 +30,5 @@ public sealed class EnemyFigure(ThreatKind kind, GameObject root, GameObject bod
     public Vector3 Facing => root.Transform.Forward with { Y = 0f };
 
     /// <summary>True when <paramref name="go"/> is this figure or a part of it.</summary>
-    public bool Owns(GameObject go) => ObjectTree.IsUnder(go, root);
+    public bool Owns(GameObject go) => SightRay.IsPartOf(go, root);
 }

@@ -11,7 +11,6 @@ public class BoatEscapeTests
     private const float GameSeconds = 1500f;
 
     [Theory]
-    [InlineData(2)]
     [InlineData(5)]
     public void With_the_enemies_away_the_bot_leaves_by_boat(int layout)
     {

@@ -65,7 +65,7 @@ public sealed class BotHouseGame
 
     /// <summary>What happened, for a failing test's message.</summary>
     public string Story() =>
-        $"after {Seconds:0} s at {World.Find(HouseNames.Player)?.Transform.Position}: {string.Join(" | ", Captions.TakeLast(40))}";
+        $"after {Seconds:0} s at {World.Find(HouseNames.Player)?.Transform.Position}: {string.Join(" | ", Captions.TakeLast(400))}";
 
     private void SendEnemiesAway()
     {
@@ -77,8 +77,11 @@ public sealed class BotHouseGame
         Away("GranpaParent", new System.Numerics.Vector3(-1.5f, 5.5f, 58f));
     }
 
+    // Its legs stopped too: a switched-off AI leaves the agent walking the path it last set.
     private void Away(string name, System.Numerics.Vector3 to)
     {
-        if (World.Find(name) is { } enemy) enemy.Transform.Position = to;
+        if (World.Find(name) is not { } enemy) return;
+        enemy.GetComponent<NavMeshAgent>()?.Enabled = false;
+        enemy.Transform.Position = to;
     }
 }

@@ -6,7 +6,8 @@ namespace FiveDays.Game.Tests.Autoplay.Plans;
 
 /// <summary>
 /// A whole game of the real house played by the bot from the wake-up, in a stored item layout
-/// and difficulty, with both enemies switched off by the test's own console lines when asked.
+/// and difficulty, with both enemies (and the baby in its yard) switched off by the test's own console lines when asked.
+/// Switched off, the enemies are stood far outside, where the bot cannot see them and keep away.
 /// It ticks 0.02 s frames until the house is left (an ending scene) or the time runs out, and
 /// keeps the bot's captions as they change, to show what it was doing when a check fails.
 /// </summary>
@@ -16,9 +17,10 @@ public sealed class EscapeGame
 
     private const string EnemiesAway = """
         set VekkaParent.EnemyAIVekka.Enabled false
-        tp VekkaParent -1.5 5.5 55
+        tp VekkaParent -60 5.5 -60
         set GranpaParent.EnemyAIGrandpa.Enabled false
-        tp GranpaParent -1.5 5.5 58
+        tp GranpaParent -64 5.5 -60
+        set PalloraBaby.EnemyAIBaby.Enabled false
         """;
 
     private readonly List<string> _captions = [];
@@ -63,6 +65,12 @@ public sealed class EscapeGame
 
     /// <summary>Plays on for that long.</summary>
     public void Play(float seconds) => RunUntil(() => false, seconds);
+
+    /// <summary>Plays until <paramref name="done"/> holds or the time runs out; true when it held.</summary>
+    public bool PlayUntil(Func<bool> done, float seconds) => RunUntil(done, seconds);
+
+    /// <summary>Whether the hand holds that item, as the screen shows it.</summary>
+    public bool Holds(ItemKind kind) => World.Find("GameController")?.GetComponent<InventoryController>()?.Held() is { } held && ItemTags.Of(held) == kind.Tag;
 
     private bool RunUntil(Func<bool> done, float seconds)
     {

@@ -27,7 +27,7 @@ public sealed class FindItemStep(IReadOnlyList<ItemKind> wanted) : IPlanStep
     {
         foreach (var kind in wanted)
         {
-            if (bot.Memory.Nearest(kind, bot.Eyes.Body) is not null) return StepStatus.Done;
+            if (bot.Eyes.Holds(kind) || bot.Memory.Nearest(kind, bot.Eyes.Body) is not null) return StepStatus.Done;
         }
         if (bot.Memory.Lost is { } lost && wanted.Contains(lost.Kind)) return LookWhereLost(bot, lost.Kind, lost.Place);
         if (_spot >= 0 && bot.Memory.Searched(_spot)) _spot = -1;
@@ -51,7 +51,13 @@ public sealed class FindItemStep(IReadOnlyList<ItemKind> wanted) : IPlanStep
     private StepStatus LookWhereLost(BotContext bot, ItemKind kind, Vector3 place)
     {
         Caption = $"looking for the {kind.Label.ToLowerInvariant()} where it fell";
-        if (bot.Motor.WalkTo(bot.World, bot.Controls, place, 1f) == Motor.MotorStatus.Moving) return StepStatus.Running;
+        switch (bot.Motor.WalkTo(bot.World, bot.Controls, place, 1f))
+        {
+            case Motor.MotorStatus.Moving: return StepStatus.Running;
+            case Motor.MotorStatus.Stuck or Motor.MotorStatus.NoPath:
+                bot.Memory.LostLookedFor();
+                return StepStatus.Running;
+        }
         _looking += bot.DeltaTime;
         var angle = _looking / LookSeconds * MathF.PI / 2f;
         bot.Motor.LookAt(bot.World, bot.Controls, place + new Vector3(MathF.Sin(angle) * 2f, -1f, MathF.Cos(angle) * 2f));
