@@ -1,23 +1,24 @@
 namespace FiveDays.Engine;
 
 /// <summary>
-/// A sound as PCM: float samples in −1…1, mono or stereo (interleaved left, right), at a sample
-/// rate. Clips are made in code; the samples are never changed after creation.
+/// A sound as PCM: samples in −1…1, mono or stereo (interleaved left, right), at a sample rate.
+/// Clips are made in code and never change; they keep their samples in a 16-bit form, because a
+/// house's worth of sound as floats would be the largest thing in memory.
 /// </summary>
 public sealed class AudioClip
 {
-    private readonly Lazy<(float[] Samples, int Channels, int SampleRate)> _data;
+    private readonly Lazy<(PcmSamples Pcm, int Channels, int SampleRate)> _data;
 
-    public AudioClip(string name, float[] samples, int channels, int sampleRate)
+    /// <summary>A clip of these samples; they are copied, so the caller may reuse its buffer.</summary>
+    public AudioClip(string name, ReadOnlySpan<float> samples, int channels, int sampleRate)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
-        ArgumentNullException.ThrowIfNull(samples);
         if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels), channels, "Clips are mono or stereo.");
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate), sampleRate, "The sample rate must be positive.");
         if (samples.Length % channels != 0)
             throw new ArgumentException("A stereo clip holds a left and a right sample for every frame.", nameof(samples));
         Name = name;
-        _data = new Lazy<(float[], int, int)>((samples, channels, sampleRate));
+        _data = new Lazy<(PcmSamples, int, int)>((new PcmSamples(samples), channels, sampleRate));
     }
 
     /// <summary>
@@ -29,17 +30,18 @@ public sealed class AudioClip
         ArgumentException.ThrowIfNullOrEmpty(name);
         ArgumentNullException.ThrowIfNull(render);
         Name = name;
-        _data = new Lazy<(float[], int, int)>(() =>
+        _data = new Lazy<(PcmSamples, int, int)>(() =>
         {
             var made = render();
-            return (made._data.Value.Samples, made.Channels, made.SampleRate);
+            return (made.Pcm, made.Channels, made.SampleRate);
         }, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     /// <summary>Renders the samples now if they are not made yet.</summary>
     public void Prepare() => _ = _data.Value;
 
-    private float[] SampleData => _data.Value.Samples;
+    /// <summary>The stored samples, which the mixer reads directly.</summary>
+    internal PcmSamples Pcm => _data.Value.Pcm;
 
     public string Name { get; }
 
@@ -48,27 +50,22 @@ public sealed class AudioClip
     public int SampleRate => _data.Value.SampleRate;
 
     /// <summary>Samples per channel: one frame holds a sample of each channel.</summary>
-    public int FrameCount => SampleData.Length / Channels;
+    public int FrameCount => Pcm.Length / Channels;
 
     /// <summary>Length in seconds at pitch 1.</summary>
     public float Length => FrameCount / (float)SampleRate;
 
-    /// <summary>Interleaved samples.</summary>
-    public ReadOnlySpan<float> Samples => SampleData;
+    /// <summary>
+    /// Interleaved samples, decoded afresh from the stored form on every read: for inspecting a
+    /// clip, so read it once rather than per sample.
+    /// </summary>
+    public ReadOnlySpan<float> Samples => Pcm.Decode();
 
     /// <summary>The largest absolute sample.</summary>
-    public float Peak
-    {
-        get
-        {
-            var peak = 0f;
-            foreach (var s in SampleData) peak = MathF.Max(peak, MathF.Abs(s));
-            return peak;
-        }
-    }
+    public float Peak => Pcm.Peak;
 
     /// <summary>Writes the clip as a 16-bit PCM WAV file, for listening to and inspecting it.</summary>
-    public void WriteWav(Stream stream) => WavWriter.Write(stream, SampleData, Channels, SampleRate);
+    public void WriteWav(Stream stream) => WavWriter.Write(stream, Samples, Channels, SampleRate);
 
     public override string ToString() => $"AudioClip \"{Name}\" ({Length:0.###} s, {(Channels == 1 ? "mono" : "stereo")}, {SampleRate} Hz)";
 }

@@ -103,15 +103,18 @@ public sealed class AudioRenderer
     private bool Mix(ref RenderedVoice v, Span<float> output, int frames, float targetLeft, float targetRight)
     {
         var clip = v.Voice.Clip;
-        var samples = clip.Samples;
+        var pcm = clip.Pcm;
+        var samples = pcm.Steps;
         var length = clip.FrameCount;
         var stereo = clip.Channels == 2;
         var step = (double)v.Pitch * clip.SampleRate / SampleRate;
         var cursor = v.Cursor;
-        var left = v.GainLeft;
-        var right = v.GainRight;
-        var stepLeft = (targetLeft - left) / frames;
-        var stepRight = (targetRight - right) / frames;
+        // The clip's step is a power of two, so folding it into the gains turns steps into samples
+        // exactly, with no multiply per sample.
+        var left = v.GainLeft * pcm.Step;
+        var right = v.GainRight * pcm.Step;
+        var stepLeft = (targetLeft * pcm.Step - left) / frames;
+        var stepRight = (targetRight * pcm.Step - right) / frames;
         var playing = length > 0;
 
         for (var f = 0; f < frames && playing; f++)
@@ -126,14 +129,14 @@ public sealed class AudioRenderer
             var next = index + 1 < length ? index + 1 : v.Loop ? 0 : index;
             if (stereo)
             {
-                var l0 = samples[2 * index];
-                var r0 = samples[2 * index + 1];
+                float l0 = samples[2 * index];
+                float r0 = samples[2 * index + 1];
                 output[2 * f] += (l0 + (samples[2 * next] - l0) * fraction) * left;
                 output[2 * f + 1] += (r0 + (samples[2 * next + 1] - r0) * fraction) * right;
             }
             else
             {
-                var s0 = samples[index];
+                float s0 = samples[index];
                 var s = s0 + (samples[next] - s0) * fraction;
                 output[2 * f] += s * left;
                 output[2 * f + 1] += s * right;

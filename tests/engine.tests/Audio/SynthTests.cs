@@ -134,7 +134,7 @@ public class SynthTests
         var loud = Synth.Create(0.5f, Rate).Tone(Waveform.Sine, 100f, 3f);
         var clip = loud.ToClip("Loud");
         Assert.Equal(1f, clip.Peak, 5);
-        Assert.Equal(loud.Samples[7] / 3f, clip.Samples[7], 5);
+        Assert.Equal(loud.Samples[7] / 3f, clip.Samples[7], 1f / 32768f); // within the 16-bit rounding a clip keeps
         Assert.Equal(0.4f, Synth.Create(0.5f, Rate).Tone(Waveform.Saw, 50f).Normalize(0.4f).Peak, 5);
         Assert.Equal(0.5f, clip.Length);
     }

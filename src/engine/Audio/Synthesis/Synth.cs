@@ -86,12 +86,10 @@ public sealed partial class Synth
     /// <summary>The finished clip; a sound louder than full scale is scaled down so nothing clips.</summary>
     public AudioClip ToClip(string name)
     {
-        var samples = (float[])_samples.Clone();
         var peak = Peak;
-        if (peak > 1f)
-        {
-            for (var i = 0; i < samples.Length; i++) samples[i] /= peak;
-        }
+        if (peak <= 1f) return new AudioClip(name, _samples, channels: 1, SampleRate);
+        var samples = (float[])_samples.Clone();
+        for (var i = 0; i < samples.Length; i++) samples[i] /= peak;
         return new AudioClip(name, samples, channels: 1, SampleRate);
     }
 
