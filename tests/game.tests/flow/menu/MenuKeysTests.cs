@@ -51,10 +51,10 @@ public class MenuKeysTests
     // Below Quit the keys go on along the links at the bottom, left to right, and up from the
     // first control wraps round to the last link.
     [Theory]
-    [InlineData(Key.Down, 5, "VideoButton")]
-    [InlineData(Key.Down, 6, "MoreGamesButton")]
-    [InlineData(Key.Down, 7, "MoreInfoButton")]
-    [InlineData(Key.Down, 8, "PrivacyButton")]
+    [InlineData(Key.Down, 6, "VideoButton")]
+    [InlineData(Key.Down, 7, "MoreGamesButton")]
+    [InlineData(Key.Down, 8, "MoreInfoButton")]
+    [InlineData(Key.Down, 9, "PrivacyButton")]
     [InlineData(Key.Up, 1, "PrivacyButton")]
     public void The_keyboard_reaches_the_links_in_their_order_on_screen(Key key, int presses, string marked)
     {
