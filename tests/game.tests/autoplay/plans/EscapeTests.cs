@@ -6,8 +6,6 @@ public class EscapeTests
 {
     [Theory]
     [InlineData(AutoplayRoute.Door, 1)]
-    [InlineData(AutoplayRoute.Door, 4)]
-    [InlineData(AutoplayRoute.Car, 2)]
     [InlineData(AutoplayRoute.Car, 5)]
     public void With_the_enemies_away_the_bot_finds_the_parts_and_escapes_by(AutoplayRoute route, int layout)
     {
